@@ -1,0 +1,20 @@
+namespace Gorlux.Engine.Host;
+
+/// <summary>All that a game gets from the world outside it.</summary>
+public sealed record HostSetup
+{
+    /// <summary>Where the player's files are kept.</summary>
+    public required string DataFolder { get; init; }
+
+    public required BakedAssets Assets { get; init; }
+
+    /// <summary>The calendar. Frames are counted, not timed, so it decides nothing else.</summary>
+    public TimeProvider Time { get; init; } = TimeProvider.System;
+
+    public int Seed { get; init; }
+
+    /// <summary>Without them the game plays on in silence.</summary>
+    public ISpeakers? Speakers { get; init; }
+
+    public Action<LogEntry>? OnLog { get; init; }
+}

@@ -1,0 +1,10 @@
+namespace Gorlux.Engine;
+
+public enum LogType
+{
+    Error,
+    Assert,
+    Warning,
+    Log,
+    Exception,
+}

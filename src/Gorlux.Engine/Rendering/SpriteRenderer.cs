@@ -1,0 +1,48 @@
+namespace Gorlux.Engine.Rendering;
+
+/// <summary>Shows a sprite in the world, with its pivot on the object.</summary>
+public sealed class SpriteRenderer : Renderer, ITinted, IPictured
+{
+    public Sprite? Sprite { get; set; }
+    public Rgba Tint { get; set; } = Rgba.White;
+
+    /// <summary>Adds its light to what lies behind it instead of covering it.</summary>
+    public bool Glows { get; set; }
+
+    /// <summary>Scales the picture alone, not the object's children or colliders.</summary>
+    public Vector2 Scale { get; set; } = Vector2.One;
+
+    /// <summary>A size in world units to stretch it to; a nine-slice keeps its borders.</summary>
+    public Vector2? Size { get; set; }
+
+    /// <summary>Where <see cref="SpriteId"/> picks from.</summary>
+    public SpriteCollection? Collection { get; set; }
+
+    public int SpriteId
+    {
+        get;
+        set => (Sprite, field) = (Collection![value], value);
+    }
+
+    public override Rect Bounds => Area.Through(ToWorld);
+
+    private Matrix3x2 ToWorld => Scale == Vector2.One ? Owner.ToWorld : Matrix3x2.CreateScale(Scale) * Owner.ToWorld;
+
+    private Rect Area
+    {
+        get
+        {
+            if (Sprite is null) return default;
+
+            var stretch = Size / Sprite.Bounds.Size ?? new Vector2(1 / Sprite.PixelsPerUnit);
+            return new Rect(Sprite.Bounds.Min * stretch, Sprite.Bounds.Max * stretch);
+        }
+    }
+
+    internal override void Draw(DrawList list, Camera? camera)
+    {
+        if (Sprite is null || Tint.A <= 0) return;
+
+        list.AddSprite(Sprite, Area, camera!.ToScreen(ToWorld), Tint.Pack(Glows), 1 / Sprite.PixelsPerUnit);
+    }
+}

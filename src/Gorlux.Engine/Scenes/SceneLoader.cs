@@ -1,0 +1,55 @@
+namespace Gorlux.Engine.Scenes;
+
+/// <summary>Loads the scenes of the <see cref="Catalog"/>, always at the end of the frame.</summary>
+public static class SceneLoader
+{
+    private static readonly GameLocal<Queue<(string Name, bool Replaces)>> Requests = new(() => []);
+    private static readonly GameLocal<string> Loaded = new(() => "");
+
+    /// <summary>The scene that last replaced the one before it.</summary>
+    public static string Current => Loaded.Value;
+
+    public static bool Exists(string name) => Stage.Current.Catalog.Scenes.ContainsKey(name);
+
+    /// <summary>Replaces all that is not kept across scenes. Earlier requests of this frame are dropped.</summary>
+    public static void Load(string name) => Request(name, replaces: true);
+
+    public static void Load(int index) => Load(Stage.Current.Catalog.Scenes.GetAt(index).Key);
+
+    /// <summary>Adds a scene's objects to those that are there.</summary>
+    public static void Add(string name) => Request(name, replaces: false);
+
+    internal static void RunRequests()
+    {
+        // What a new scene asks for at once waits for the next frame, so that every scene is seen.
+        for (var left = Requests.Value.Count; left > 0 && Requests.Value.TryDequeue(out var request); left--)
+        {
+            Run(request.Name, request.Replaces);
+        }
+    }
+
+    private static void Request(string name, bool replaces)
+    {
+        if (!Exists(name))
+        {
+            Log.Error($"There is no scene named \"{name}\".");
+            return;
+        }
+
+        if (replaces) Requests.Value.Clear();
+        Requests.Value.Enqueue((name, replaces));
+    }
+
+    private static void Run(string name, bool replaces)
+    {
+        var stage = Stage.Current;
+        if (replaces)
+        {
+            stage.Tree.ClearScene();
+            Loaded.Value = name;
+        }
+
+        Log.Guard(() => stage.Tree.Build(stage.Catalog.Scenes[name]));
+        if (replaces) stage.Hooks.Run(Hook.SceneLoaded);
+    }
+}

@@ -1,0 +1,69 @@
+using System.Collections.Concurrent;
+
+namespace Gorlux.Engine.Storage;
+
+/// <summary>The folder that the bake wrote. It never changes, so any number of games can share one of these.</summary>
+public sealed class BakedAssets
+{
+    private readonly Dictionary<string, Sprite> _sprites = [];
+    private readonly Dictionary<string, Drawing> _drawings = [];
+    private readonly Dictionary<string, string> _textFiles = [];
+    private readonly ConcurrentDictionary<string, SoundClip> _sounds = new();
+
+    /// <summary>A folder that is missing simply holds nothing; see <see cref="HasArt"/>.</summary>
+    public BakedAssets(string folder)
+    {
+        Folder = folder;
+        if (HasArt) ReadArt();
+
+        var data = Path.Combine(folder, "data");
+        foreach (var file in Directory.Exists(data) ? Directory.GetFiles(data, "*", SearchOption.AllDirectories) : [])
+        {
+            _textFiles[Path.ChangeExtension(Path.GetRelativePath(data, file), null).Replace('\\', '/')] = file;
+        }
+    }
+
+    /// <summary>The folder that the build puts beside a program.</summary>
+    public static string UsualFolder => Path.Combine(AppContext.BaseDirectory, "assets");
+
+    public string Folder { get; }
+    public bool HasArt => File.Exists(Path.Combine(Folder, ArtIndex.FileName));
+    public IReadOnlyDictionary<string, Sprite> Sprites => _sprites;
+    public IReadOnlyDictionary<string, Drawing> Drawings => _drawings;
+
+    /// <summary>From the name of each text resource, which is its path without the ending, to its file.</summary>
+    public IReadOnlyDictionary<string, string> TextFiles => _textFiles;
+
+    public SoundClip Sound(string name) =>
+        _sounds.GetOrAdd(name, key => SoundClip.Read(key, Path.Combine(Folder, "sound", key + ".wav")));
+
+    private static Rect RectOf(float[] values) => new(values[0], values[1], values[2], values[3]);
+
+    private void ReadArt()
+    {
+        using var file = File.OpenRead(Path.Combine(Folder, ArtIndex.FileName));
+        var index = ArtIndex.Read(file);
+        var textures = Array.ConvertAll(index.Pages, page => new Texture(page.Width, page.Height)
+        {
+            Path = Path.Combine(Folder, page.File),
+            RepeatsAcross = page.RepeatsAcross,
+            RepeatsDown = page.RepeatsDown,
+        });
+
+        foreach (var cut in index.Sprites)
+        {
+            var texture = textures[cut.Page];
+            var (texels, size) = (RectOf(cut.Texels), new Vector2(texture.Width, texture.Height));
+            var uv = new Rect(texels.Min / size, texels.Max / size);
+            var slice = cut.Slice is null ? Vector4.Zero : new Vector4(cut.Slice);
+            _sprites[cut.Name] = new Sprite(cut.Name, texture, uv, RectOf(cut.Bounds), slice);
+        }
+
+        foreach (var figure in index.Drawings)
+        {
+            _drawings[figure.Name] = new Drawing(figure.Name, Array.ConvertAll(figure.Parts, part => new Drawing.Part(
+                part.Name, part.Parent, new Vector2(part.X, part.Y), part.Order,
+                part.Sprite is null ? null : _sprites[part.Sprite])));
+        }
+    }
+}

@@ -1,0 +1,73 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
+
+namespace Gorlux.Engine.Storage;
+
+/// <summary>The file behind <see cref="SettingsStore"/>: one flat JSON object.</summary>
+internal sealed class SettingsFile
+{
+    private static readonly JsonWriterOptions Readable =
+        new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
+    private readonly SafeFile _file;
+    private readonly SortedDictionary<string, object> _values;
+    private bool _hasChanged;
+
+    public SettingsFile(string folder)
+    {
+        _file = new SafeFile(Path.Combine(folder, "store.json"));
+        _values = _file.Read(Parse) ?? new(StringComparer.Ordinal);
+    }
+
+    public object? this[string key]
+    {
+        get => _values.GetValueOrDefault(key);
+        set
+        {
+            _hasChanged |= !Equals(this[key], value);
+            if (value is null) _values.Remove(key);
+            else _values[key] = value;
+        }
+    }
+
+    public void Clear()
+    {
+        _hasChanged |= _values.Count > 0;
+        _values.Clear();
+    }
+
+    public void Flush()
+    {
+        if (!_hasChanged) return;
+
+        _hasChanged = false;
+        _file.Write(Write);
+    }
+
+    private static SortedDictionary<string, object> Parse(Stream stream)
+    {
+        using var document = JsonDocument.Parse(stream);
+        var values = new SortedDictionary<string, object>(StringComparer.Ordinal);
+        foreach (var entry in document.RootElement.EnumerateObject())
+        {
+            values[entry.Name] = entry.Value.ValueKind == JsonValueKind.String
+                ? entry.Value.GetString()!
+                : entry.Value.GetInt32();
+        }
+
+        return values;
+    }
+
+    private void Write(Stream stream)
+    {
+        using var json = new Utf8JsonWriter(stream, Readable);
+        json.WriteStartObject();
+        foreach (var (key, value) in _values)
+        {
+            if (value is int number) json.WriteNumber(key, number);
+            else json.WriteString(key, (string)value);
+        }
+
+        json.WriteEndObject();
+    }
+}

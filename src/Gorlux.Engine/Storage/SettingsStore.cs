@@ -1,0 +1,24 @@
+namespace Gorlux.Engine.Storage;
+
+/// <summary>Texts and whole numbers by key, kept between runs. A change reaches the disk at the end of its frame.</summary>
+public static class SettingsStore
+{
+    private static SettingsFile File => Stage.Current.Settings;
+
+    public static bool HasKey(string key) => File[key] is not null;
+
+    public static string GetText(string key, string fallback = "") => File[key] as string ?? fallback;
+
+    public static int GetInt(string key, int fallback = 0) => File[key] as int? ?? fallback;
+
+    public static void Set(string key, string text) => File[key] = text;
+
+    public static void Set(string key, int number) => File[key] = number;
+
+    public static void Delete(string key) => File[key] = null;
+
+    public static void DeleteAll() => File.Clear();
+
+    /// <summary>Writes the changes now.</summary>
+    public static void Flush() => File.Flush();
+}
