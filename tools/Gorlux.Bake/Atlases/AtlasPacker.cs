@@ -1,0 +1,60 @@
+using Gorlux.Bake.Drawings;
+using SkiaSharp;
+
+namespace Gorlux.Bake.Atlases;
+
+/// <summary>Shares sprites out over pages.</summary>
+internal static class AtlasPacker
+{
+    private const int MaxSide = 2048;
+    private const int WidthStep = 128;
+
+    /// <summary>
+    /// One texel of the second mip level. Cells are padded by this and aligned to it, so that neighbours do not mix
+    /// down to that level.
+    /// </summary>
+    private const int Padding = 4;
+
+    public static List<AtlasPage> Pack(IEnumerable<BakedSprite> sprites)
+    {
+        var byNeed = sprites.ToLookup(NeedsOwnPage);
+        var pages = new List<AtlasPage>();
+        var waiting = byNeed[false].OrderByDescending(sprite => CellOf(sprite).Height)
+            .ThenByDescending(sprite => CellOf(sprite).Width)
+            .ToList();
+        while (waiting.Count > 0)
+        {
+            var page = Enumerable.Range(1, MaxSide / WidthStep)
+                .Select(steps => Fill(waiting, steps * WidthStep))
+                .OrderByDescending(tried => tried.Slots.Sum(slot => slot.Cell.Width * slot.Cell.Height))
+                .ThenBy(tried => tried.Width * tried.Height)
+                .First();
+            pages.Add(page);
+            waiting = [.. waiting.Except(page.Slots.Select(slot => slot.Sprite))];
+        }
+
+        // A page that is all one sprite needs no padding: the texture's own edge clamps or repeats.
+        pages.AddRange(byNeed[true].Select(sprite => new AtlasPage([new(sprite, sprite.Texels.Info.Rect, 0)])));
+        return pages;
+    }
+
+    private static bool NeedsOwnPage(BakedSprite sprite) =>
+        sprite.Drawing.Repeat is not null || CellOf(sprite) is { Width: > MaxSide } or { Height: > MaxSide };
+
+    private static AtlasPage Fill(List<BakedSprite> sprites, int width)
+    {
+        var skyline = new Skyline(width, MaxSide);
+        var slots = new List<AtlasPage.Slot>();
+        foreach (var sprite in sprites)
+        {
+            var cell = CellOf(sprite);
+            if (skyline.Place(cell) is { } corner) slots.Add(new(sprite, SKRectI.Create(corner, cell), Padding));
+        }
+
+        return new AtlasPage(slots);
+    }
+
+    private static SKSizeI CellOf(BakedSprite sprite) => new(Padded(sprite.Texels.Width), Padded(sprite.Texels.Height));
+
+    private static int Padded(int length) => (length + Padding - 1) / Padding * Padding + 2 * Padding;
+}
