@@ -14,7 +14,7 @@ internal static class SpriteCutter
 
     private const float RoughDetail = 1 / 8f;
 
-    private static readonly SKRect Everywhere = new(-8192, -8192, 8192, 8192);
+    private static readonly SKRect Everywhere = new(-6000, -6000, 6000, 6000);
 
     /// <param name="leastDetail">Raises the detail of the parts that have less.</param>
     public static BakedSprite[] Cut(SvgDrawing drawing, float leastDetail = 0) =>
@@ -52,13 +52,14 @@ internal static class SpriteCutter
             throw drawing.File.Fault(part.Element, $"{part.SpriteName(look)} cannot be painted: {fault.Message}");
         }
 
+        // With an R-tree the recorder measures what it records, but it misplaces a filter under a transform.
         using var recorder = new SKPictureRecorder();
-        var canvas = recorder.BeginRecording(Everywhere, useRTree: true);
+        var canvas = recorder.BeginRecording(Everywhere, useRTree: !text.Contains("<filter", StringComparison.Ordinal));
         svg.Picture?.Playback(canvas);
         return recorder.EndRecording();
     }
 
-    /// <summary>A mask makes the cull rectangle boundless; a rough painting then shows where to look.</summary>
+    /// <summary>A mask or a filter leaves a picture unmeasured; a rough painting then shows where to look.</summary>
     private static SKRect Reach(SKPicture picture)
     {
         if (picture.CullRect.Width < Everywhere.Width) return picture.CullRect;
