@@ -1,6 +1,6 @@
 namespace Gorlux.Bake;
 
-/// <summary>Remembers what each unit of work was last made from, and what it wrote. One bake holds it at a time.</summary>
+/// <summary>Remembers what each unit of work was made from and what it wrote. One bake holds it at a time.</summary>
 internal sealed class StampFolder : IDisposable
 {
     private static readonly TimeSpan LongestWait = TimeSpan.FromMinutes(5);
@@ -17,7 +17,9 @@ internal sealed class StampFolder : IDisposable
 
     /// <summary>What the unit wrote, or null unless it was made from inputs with this fingerprint.</summary>
     public string[]? Read(string unit, string fingerprint) =>
-        File.Exists(PathOf(unit)) && File.ReadAllLines(PathOf(unit)) is [.. var outputs, var last] && last == fingerprint
+        File.Exists(PathOf(unit))
+        && File.ReadAllLines(PathOf(unit)) is [.. var outputs, var last]
+        && last == fingerprint
             ? outputs
             : null;
 

@@ -25,8 +25,7 @@ internal static class DrawingRules
         if ((element.IsPart() || element.IsLook()) && element.Ancestors().Any(SvgElements.IsLook))
             return $"a {(element.IsPart() ? "part" : "look")} cannot lie inside a look";
 
-        return !element.IsPart() && PartAttributes.FirstOrDefault(name => element.Attribute(name) is not null) is { } stray
-            ? $"{stray} belongs on a part, which has an id and a data-pivot"
-            : null;
+        var stray = PartAttributes.FirstOrDefault(name => !element.IsPart() && element.Attribute(name) is not null);
+        return stray is null ? null : $"{stray} belongs on a part, which has an id and a data-pivot";
     }
 }

@@ -49,11 +49,11 @@ internal sealed partial class SpriteSvg
     {
         foreach (var attribute in element.Attributes().Where(attribute => !attribute.IsNamespaceDeclaration))
         {
-            var name = attribute.Name.LocalName;
+            var (name, value) = (attribute.Name.LocalName, attribute.Value);
             if (name == "href")
-                yield return new XAttribute(name, "#" + Define(element, attribute.Value.TrimStart('#'), element.Is("use")));
+                yield return new XAttribute(name, "#" + Define(element, value.TrimStart('#'), element.Is("use")));
             else if (name != "id" && !name.StartsWith("data-", StringComparison.Ordinal))
-                yield return new XAttribute(attribute.Name, DefinePaints(element, attribute.Value));
+                yield return new XAttribute(attribute.Name, DefinePaints(element, value));
         }
     }
 

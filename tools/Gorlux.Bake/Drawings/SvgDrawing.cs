@@ -61,7 +61,8 @@ internal sealed class SvgDrawing
         {
             var id = element.Id() ?? throw File.Fault(element, "a part needs an id beside its data-pivot");
             var part = new SvgPart(File, element, $"{Name}/{id}", parent);
-            if (_parts.Any(other => other.Name == part.Name)) throw File.Fault(element, $"two parts are named \"{id}\"");
+            if (_parts.Any(other => other.Name == part.Name))
+                throw File.Fault(element, $"two parts are named \"{id}\"");
 
             _parts.Add(part);
             AddChildren(part);

@@ -12,7 +12,7 @@ internal static class InterBold
 
     public static SKTypeface Open() => SKTypeface.FromData(SKData.CreateCopy(Bytes));
 
-    /// <summary>The package's one resource is an archive: an index of names, offsets and sizes, then the files.</summary>
+    /// <summary>The package holds an archive: an index of names, offsets and sizes, then the files.</summary>
     private static byte[] Extract()
     {
         using var package = typeof(InterBold).Assembly.GetManifestResourceStream("InterPackage")!;
