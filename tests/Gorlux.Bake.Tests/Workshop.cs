@@ -27,7 +27,7 @@ internal sealed class Workshop : IDisposable
 
     public string Source(string name) => Path.GetFullPath("assets/" + name, _root);
 
-    public string Baked(string name) => Path.GetFullPath("baked/" + name, _root);
+    public string Baked(string name) => Path.GetFullPath("artifacts/baked/" + name, _root);
 
     public void Write(string name, string text)
     {
@@ -39,7 +39,7 @@ internal sealed class Workshop : IDisposable
         $"art/{name}.svg",
         $"<svg {Namespaces} {attributes}>{body}</svg>");
 
-    public string[] TryBake() => [.. Bakery.Run(_root, Baked("")).Lines];
+    public string[] TryBake() => [.. Bakery.Run(_root).Lines];
 
     public void Bake() => Assert.Empty(TryBake());
 

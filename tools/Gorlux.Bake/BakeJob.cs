@@ -10,10 +10,10 @@ public sealed class BakeJob : IDisposable
     private readonly ConcurrentBag<string> _wanted = [];
     private readonly StampFolder _stamps;
 
-    public BakeJob(string root, string output)
+    public BakeJob(string root)
     {
         Root = Path.GetFullPath(root);
-        Output = Path.TrimEndingDirectorySeparator(Directory.CreateDirectory(output).FullName);
+        Output = Path.Combine(Root, "artifacts", "baked");
         _stamps = new StampFolder(Output + "-stamps");
     }
 

@@ -14,9 +14,9 @@ public static class Bakery
         ArtStep.Run,
     ];
 
-    public static FaultList Run(string root, string output)
+    public static FaultList Run(string root)
     {
-        using var job = new BakeJob(root, output);
+        using var job = new BakeJob(root);
         foreach (var step in Steps)
         {
             job.Faults.Catch(() => step(job));

@@ -3,9 +3,8 @@ using Gorlux.Bake;
 using Gorlux.Bake.Sheets;
 
 var root = new Argument<DirectoryInfo>("ROOT") { Description = "The folder that holds assets/." }.AcceptExistingOnly();
-var output = new Argument<DirectoryInfo>("OUT") { Description = "The baked folder. All else in it is deleted." };
-var all = new Command("all", "Bakes whatever has changed. The build runs this.") { root, output };
-all.SetAction(line => Report(Bakery.Run(line.GetRequiredValue(root).FullName, line.GetRequiredValue(output).FullName)));
+var all = new Command("all", "Bakes whatever has changed into artifacts/baked. The build runs this.") { root };
+all.SetAction(line => Report(Bakery.Run(line.GetRequiredValue(root).FullName)));
 
 var path = new Argument<FileSystemInfo>("PATH") { Description = "A drawing, or a folder of them." };
 var picture = new Argument<FileInfo>("OUT.png");
