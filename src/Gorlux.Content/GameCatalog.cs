@@ -1,0 +1,11 @@
+namespace Gorlux.Content;
+
+/// <summary>Every scene, template and settings asset of the game.</summary>
+public static class GameCatalog
+{
+    public static Catalog Create()
+    {
+        var catalog = new Catalog { SortingLayers = Depth.BackToFront };
+        return catalog;
+    }
+}
