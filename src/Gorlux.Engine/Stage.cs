@@ -12,6 +12,7 @@ public sealed class Stage : IDisposable
     private static Stage? current;
 
     private readonly ConcurrentQueue<Action> _hostMessages = new();
+    private readonly PointerRouter _pointers = new();
     private bool _frameIsOpen;
 
     public Stage(Catalog catalog, HostSetup host)
@@ -44,6 +45,7 @@ public sealed class Stage : IDisposable
     internal HookLists Hooks { get; } = new();
     internal RoutineScheduler Routines { get; } = new();
     internal Painter Painter { get; } = new();
+    internal OverlayInput Overlay { get; } = new();
     internal SettingsFile Settings { get; }
     internal Random Random { get; }
 
@@ -70,6 +72,8 @@ public sealed class Stage : IDisposable
         Time.CountFrame();
         DeliverHostMessages();
         Input.BeginFrame();
+        Overlay.Read(Input);
+        _pointers.Route(Input);
         Time.AdvanceGameTime();
         Hooks.RunStarts();
         while (Time.TakePhysicsStep())
@@ -83,6 +87,7 @@ public sealed class Stage : IDisposable
         Hooks.Run(Hook.Animate);
         Hooks.Run(Hook.AfterFrame);
         Painter.Paint(Picture);
+        Overlay.ForgetControls();
         Hooks.Run(Hook.Overlay);
     }
 

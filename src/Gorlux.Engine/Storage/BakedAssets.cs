@@ -34,6 +34,8 @@ public sealed class BakedAssets
     /// <summary>From the name of each text resource, which is its path without the ending, to its file.</summary>
     public IReadOnlyDictionary<string, string> TextFiles => _textFiles;
 
+    internal FontMetrics Font => field ??= FontMetrics.Read(Folder);
+
     public SoundClip Sound(string name) =>
         _sounds.GetOrAdd(name, key => SoundClip.Read(key, Path.Combine(Folder, "sound", key + ".wav")));
 
