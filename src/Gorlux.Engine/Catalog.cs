@@ -18,6 +18,8 @@ public sealed class Catalog
     /// <summary>Sprite collections that are not simply a folder of drawings.</summary>
     public Dictionary<string, Func<SpriteCollection>> Collections { get; } = [];
 
+    public PhysicsRules Physics { get; } = new();
+
     /// <summary>The sorting layers, from the back to the front.</summary>
     public IReadOnlyList<string> SortingLayers { get; set; } = [Renderer.DefaultSortingLayer];
 }

@@ -79,6 +79,7 @@ public sealed class Stage : IDisposable
         while (Time.TakePhysicsStep())
         {
             Hooks.Run(Hook.PhysicsStep);
+            Simulation.Current.Step();
             Routines.Resume(RoutinePhase.PhysicsStep);
         }
 

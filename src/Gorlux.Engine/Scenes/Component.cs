@@ -75,6 +75,15 @@ public abstract class Component : SceneThing
     /// <summary>Before each physics step.</summary>
     protected virtual void OnPhysicsStep() { }
 
+    /// <summary>A solid collider on its object, or of the body on its object, has begun to touch another.</summary>
+    protected virtual void OnContact(Contact contact) { }
+
+    /// <summary>After each further step in which the two still touch.</summary>
+    protected virtual void OnContactStay(Contact contact) { }
+
+    /// <summary>Like <see cref="OnContact"/>, when either of the two is a trigger.</summary>
+    protected virtual void OnTrigger(Collider other) { }
+
     protected virtual void OnFrame() { }
 
     /// <summary>The engine's own turn between the routines and the after-frame hooks.</summary>
@@ -138,7 +147,7 @@ public abstract class Component : SceneThing
         Call(Hook.Destroy);
     }
 
-    internal void Call(Hook hook, bool flag = false)
+    internal void Call(Hook hook, bool flag = false, in Contact contact = default)
     {
         try
         {
@@ -155,6 +164,9 @@ public abstract class Component : SceneThing
                 case Hook.Create: OnCreate(); break;
                 case Hook.Enable: OnEnable(); break;
                 case Hook.Start: OnStart(); break;
+                case Hook.Contact: OnContact(contact); break;
+                case Hook.ContactStay: OnContactStay(contact); break;
+                case Hook.Trigger: OnTrigger(contact.Collider); break;
                 case Hook.Disable: OnDisable(); break;
                 case Hook.Destroy: OnDestroy(); break;
             }

@@ -14,6 +14,9 @@ internal enum Hook
     Create,
     Enable,
     Start,
+    Contact,
+    ContactStay,
+    Trigger,
     Disable,
     Destroy,
 }

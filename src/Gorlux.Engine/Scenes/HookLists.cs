@@ -30,6 +30,14 @@ internal sealed class HookLists
 
     public void AppPause(bool paused) => Run(Hook.AppPause, paused);
 
+    /// <summary>Those that want the hook and are live now, for a call that must not reach any newcomer.</summary>
+    public List<Component> Snapshot(Hook hook)
+    {
+        var live = new List<Component>();
+        foreach (var component in _lists[(int)hook]) live.Add(component);
+        return live;
+    }
+
     public void Run(Hook hook, bool flag = false)
     {
         var needsStart = hook < Hook.SceneLoaded;

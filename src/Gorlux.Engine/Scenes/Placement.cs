@@ -51,6 +51,16 @@ public abstract class Placement : SceneThing
 
     public ref readonly Matrix3x2 ToWorld => ref Fresh()._toWorld;
 
+    internal Matrix3x2 ToParent
+    {
+        get
+        {
+            var (x, y) = (_localScale.X, _localScale.Y);
+            var turn = _localRotation == 0 ? Vector2.UnitX : Degrees.Direction(_localRotation);
+            return new Matrix3x2(turn.X * x, turn.Y * x, -turn.Y * y, turn.X * y, _localPosition.X, _localPosition.Y);
+        }
+    }
+
     private protected abstract Placement? Above { get; }
 
     /// <summary>Inside a mirrored object, turns go the other way.</summary>
@@ -91,9 +101,7 @@ public abstract class Placement : SceneThing
 
     private void Recompute()
     {
-        var (x, y) = (_localScale.X, _localScale.Y);
-        var turn = _localRotation == 0 ? Vector2.UnitX : Degrees.Direction(_localRotation);
-        _toWorld = new Matrix3x2(turn.X * x, turn.Y * x, -turn.Y * y, turn.X * y, _localPosition.X, _localPosition.Y);
+        _toWorld = ToParent;
         _rotation = _localRotation;
         _scale = _localScale;
         _isStale = false;

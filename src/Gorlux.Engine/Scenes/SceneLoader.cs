@@ -49,7 +49,8 @@ public static class SceneLoader
             Loaded.Value = name;
         }
 
+        var kept = replaces ? stage.Hooks.Snapshot(Hook.SceneLoaded) : [];
         Log.Guard(() => stage.Tree.Build(stage.Catalog.Scenes[name]));
-        if (replaces) stage.Hooks.Run(Hook.SceneLoaded);
+        foreach (var component in kept.Where(component => component.IsLive)) component.Call(Hook.SceneLoaded);
     }
 }
