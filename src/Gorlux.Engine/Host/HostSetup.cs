@@ -16,5 +16,11 @@ public sealed record HostSetup
     /// <summary>Without them the game plays on in silence.</summary>
     public ISpeakers? Speakers { get; init; }
 
+    public IPlatform? Platform { get; init; }
+    public IHostActivity? Activity { get; init; }
+    public IVideoAdClient? VideoAds { get; init; }
+    public IGameServices? GameServices { get; init; }
+    public IPopUps? PopUps { get; init; }
+
     public Action<LogEntry>? OnLog { get; init; }
 }

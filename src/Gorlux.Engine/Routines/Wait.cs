@@ -20,6 +20,7 @@ public readonly struct Wait
     internal RoutinePhase Phase { get; private init; }
     internal Routine? Awaited { get; private init; }
 
+    private Task? Work { get; init; }
     private double UntilFrame { get; init; }
     private double UntilGameStep { get; init; }
 
@@ -32,8 +33,11 @@ public readonly struct Wait
     /// <summary>Real time, and at least until the next frame.</summary>
     public static Wait RealSeconds(float seconds) => new() { UntilFrame = Clock.Frame + Math.Max(1, Steps(seconds)) };
 
+    /// <summary>Until work on another thread has ended in any way, and at least until the next frame.</summary>
+    public static Wait For(Task work) => Frame with { Work = work };
+
     internal bool IsOver(FrameClock time) =>
-        Awaited?.IsDone ?? (time.Frame >= UntilFrame && time.GameSteps >= UntilGameStep);
+        Awaited?.IsDone ?? (time.Frame >= UntilFrame && time.GameSteps >= UntilGameStep && Work?.IsCompleted != false);
 
     private static double Steps(float seconds) => (double)seconds * Clock.FramesPerSecond - Slack;
 }

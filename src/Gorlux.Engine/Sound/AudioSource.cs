@@ -32,6 +32,9 @@ public sealed class AudioSource : Component
     public bool IsPlaying => _state == State.Playing;
     public bool IsPaused => _state == State.Paused;
 
+    /// <summary>How often it has started from the beginning, which tells one use of a pooled source from the next.</summary>
+    public int Starts { get; private set; }
+
     private static ISpeakers? Speakers => Stage.Current.Host.Speakers;
 
     /// <summary>Goes on from a pause, or else starts from the beginning.</summary>
@@ -46,6 +49,7 @@ public sealed class AudioSource : Component
         else
         {
             _framesPlayed = 0;
+            Starts++;
             Speakers?.Play(Serial, Clip, Volume, Loop);
         }
 

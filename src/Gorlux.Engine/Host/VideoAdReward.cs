@@ -1,0 +1,3 @@
+namespace Gorlux.Engine.Host;
+
+public sealed record VideoAdReward(string Zone, bool Success, string Name = "", int Amount = 1);

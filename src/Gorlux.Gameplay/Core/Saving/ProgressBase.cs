@@ -1,0 +1,104 @@
+using System.Reflection;
+
+namespace Gorlux.Core;
+
+/// <summary>
+/// Keeps every instance field of <typeparamref name="T"/> as one XML text in the settings store. They are read at the
+/// first use, and written after every scene load, on pause and resume, and on quit.
+/// </summary>
+public abstract class ProgressBase<T> : Component where T : ProgressBase<T>, new()
+{
+    private const BindingFlags OwnFields =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
+    private static readonly Singleton<T> p_instance = new();
+    private static readonly FieldInfo[] Fields = [.. typeof(T).GetFields(OwnFields).OrderBy(f => f.MetadataToken)];
+
+    public static T instance => p_instance.GetOrCreate("_progress", keepAcrossScenes: true);
+
+    /// <summary>The types of the stored fields.</summary>
+    public static IEnumerable<Type> Sections => Fields.Select(stored => stored.FieldType);
+
+    public static T GetInstance() => instance;
+
+    public static void Save()
+    {
+        foreach (var field in Fields) instance.SaveField(field);
+    }
+
+    /// <summary>Writes only the sections of that type.</summary>
+    public static void Save<TSection>()
+    {
+        foreach (var field in Fields.Where(field => field.FieldType == typeof(TSection))) instance.SaveField(field);
+    }
+
+    public void SaveField(string fieldName)
+    {
+        if (Array.Find(Fields, field => field.Name == fieldName) is { } found) SaveField(found);
+    }
+
+    protected void ClearAllFields()
+    {
+        var fresh = new T();
+        foreach (var field in Fields) field.SetValue(this, field.GetValue(fresh));
+    }
+
+    protected override void OnCreate() => LoadAllFields();
+
+    protected override void OnSceneLoaded() => Save();
+
+    protected override void OnAppPause(bool paused) => Save();
+
+    protected override void OnQuit()
+    {
+        Save();
+        SettingsStore.Flush();
+    }
+
+    /// <summary>Such as "Progress+CarUpgrades[]+p_cars". It has no namespace, so that moving the code loses no save.</summary>
+    private static string KeyOf(FieldInfo field) =>
+        $"{field.FieldType.FullName![(field.FieldType.Namespace!.Length + 1)..]}+{field.Name}";
+
+    /// <summary>The array keeps its length, and its defaults wherever the save has no entry.</summary>
+    private static void LoadArrayField(Array stored, Array entries)
+    {
+        for (var i = 0; i < Math.Min(stored.Length, entries.Length); i++)
+        {
+            if (stored.GetValue(i) is { } entry) entries.SetValue(entry, i);
+        }
+    }
+
+    private static void KeepAside(string key, string text, Exception reason)
+    {
+        var aside = Enumerable.Range(1, int.MaxValue - 1)
+            .Select(number => $"{key}.damaged-{number}")
+            .First(name => !SettingsStore.HasKey(name));
+        SettingsStore.Set(aside, text);
+        SettingsStore.Delete(key);
+        Log.Warning($"The saved {key} is damaged and starts afresh; its text is kept as {aside}. {reason.Message}");
+    }
+
+    private void SaveField(FieldInfo field) =>
+        SettingsStore.Set(KeyOf(field), XML.Serialize(field.GetValue(this), field.FieldType));
+
+    private void LoadAllFields()
+    {
+        foreach (var field in Fields.Where(field => SettingsStore.HasKey(KeyOf(field)))) LoadField(field);
+    }
+
+    private void LoadField(FieldInfo field)
+    {
+        var key = KeyOf(field);
+        var text = SettingsStore.GetText(key);
+        try
+        {
+            var stored = XML.Deserialize(text, field.FieldType) ?? throw new InvalidOperationException("It is empty.");
+            if (stored is Array entries) LoadArrayField(entries, (Array)field.GetValue(this)!);
+            else field.SetValue(this, stored);
+        }
+        catch (InvalidOperationException exception)
+        {
+            KeepAside(key, text, exception);
+        }
+    }
+}

@@ -1,0 +1,44 @@
+namespace Gorlux.Core;
+
+public sealed partial class Progress
+{
+    /// <summary>What the player owns, and how far the story has come.</summary>
+    public sealed class Game
+    {
+        /// <summary>Consent to personalised adverts: "1" or "0".</summary>
+        public string GDPRads = "1";
+
+        /// <summary>The consent question has been answered.</summary>
+        public bool showGDPRads;
+
+        /// <summary>0 is the base car and 1 to 4 are the premium vehicles; 5 also means 4.</summary>
+        public int activeCar;
+
+        public int currency;
+        public int candy;
+
+        /// <summary>Only kept in the save; the fuel is in <see cref="EnergyConfig"/>.</summary>
+        public int energy;
+
+        public int boostBerserk, boostRepair, boostRevive;
+
+        /// <summary>The boss steps that are beaten.</summary>
+        public int bossLevel;
+
+        public string lastAddedDate = "";
+
+        /// <summary>The last videos for candy and for fuel, as "dd.MM HH:mm:ss".</summary>
+        public string lastVideoWatchedTime = "", lastVideoWatchedTimeGetFuel = "";
+
+        public bool superCarBought;
+        public bool isComicsShowed, isFinalComicsShowed;
+
+        /// <summary>The story is finished, and races are endless from now on.</summary>
+        public bool tripIsEnded;
+
+        /// <summary>The boosters manager's counters, carried from race to race.</summary>
+        public int StaticEnemyesKilled = 20, RuningEnemyesKilled = 15, FlyingEnemyesKilled = 19;
+
+        public bool atLeastOnePurchase;
+    }
+}

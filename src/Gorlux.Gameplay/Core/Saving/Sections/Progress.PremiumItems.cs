@@ -1,0 +1,14 @@
+namespace Gorlux.Core;
+
+public sealed partial class Progress
+{
+    /// <summary>The four premium vehicles and the super gun.</summary>
+    public sealed class PremiumItems
+    {
+        public const int ItemCount = 5;
+
+        public int activeItem = -1;
+        public bool superGunEquiped;
+        public bool[] boughtItems = new bool[ItemCount];
+    }
+}

@@ -1,0 +1,3 @@
+namespace Lexmere;
+
+public delegate void ChangeLanguageEventHandler(LanguageManager manager);

@@ -1,0 +1,16 @@
+namespace Gorlux.Services;
+
+/// <summary>The game's pages in the phone stores.</summary>
+public sealed class RateUsLinks
+{
+    public const string ResourceName = "RateUsLinks";
+    public const string StorePage = "market://details?id=";
+
+    private static readonly GameLocal<RateUsLinks> Loaded =
+        new(() => ResourceStore.Settings<RateUsLinks>(ResourceName) ?? new());
+
+    public string url_android = StorePage + "example.gorlux";
+    public string url_ios = "";
+
+    public static RateUsLinks Instance => Loaded.Value;
+}
