@@ -1,0 +1,40 @@
+using System.CommandLine;
+
+namespace Gorlux.Desktop;
+
+/// <summary>Turns the program's arguments into <see cref="LaunchOptions"/>.</summary>
+public static class CommandLine
+{
+    private static string UsualDataFolder => Path.Combine(
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Gorlux");
+
+    /// <summary>Calls <paramref name="play"/>, unless help was asked for.</summary>
+    /// <exception cref="LaunchException">The arguments are wrong.</exception>
+    public static void Run(string[] arguments, Action<LaunchOptions> play)
+    {
+        var data = new Option<DirectoryInfo>("--data")
+        {
+            Description = $"Keep the saved game and the log here, in place of {UsualDataFolder}",
+            HelpName = "DIR",
+        };
+        var size = PixelSize.Option("The size of the window");
+        var scene = new Option<string>("--scene") { Description = "Open this scene first", HelpName = "NAME" };
+        var seed = new Option<int?>("--seed") { Description = "Make the random numbers repeat", HelpName = "N" };
+
+        var command = new RootCommand("Gorlux: drive, jump and shoot the invaders.") { data, size, scene, seed };
+        command.SetAction(given => play(new LaunchOptions
+        {
+            DataFolder = given.GetValue(data)?.FullName ?? UsualDataFolder,
+            WindowSize = given.GetValue(size),
+            Scene = given.GetValue(scene),
+            Seed = given.GetValue(seed) ?? Random.Shared.Next(),
+        }));
+
+        var parsed = command.Parse(arguments);
+        if (parsed.Errors is [var error, ..]) throw new LaunchException($"{error.Message} Try --help.");
+
+        parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+    }
+}

@@ -1,0 +1,4 @@
+namespace Gorlux.Desktop;
+
+/// <summary>The game cannot start, for a reason that the player can mend. The message is all that they are shown.</summary>
+public sealed class LaunchException(string message) : Exception(message);

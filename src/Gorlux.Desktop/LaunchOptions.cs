@@ -1,0 +1,13 @@
+namespace Gorlux.Desktop;
+
+/// <summary>What can be chosen on the command line.</summary>
+public sealed record LaunchOptions
+{
+    public required string DataFolder { get; init; }
+    public PixelSize WindowSize { get; init; } = PixelSize.Usual;
+
+    /// <summary>The scene to open in place of the start-up scene.</summary>
+    public string? Scene { get; init; }
+
+    public int Seed { get; init; }
+}
