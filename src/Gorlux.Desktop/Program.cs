@@ -1,10 +1,39 @@
 namespace Gorlux.Desktop;
 
-internal static class Program
+public static class Program
 {
-    private static void Main(string[] arguments) => CommandLine.Run(arguments, options =>
+    public static int Main(string[] arguments) => Run(arguments);
+
+    /// <summary>The whole program. Returns its exit code.</summary>
+    /// <param name="changeCatalog">For a host that brings scenes of its own.</param>
+    public static int Run(string[] arguments, Action<Catalog>? changeCatalog = null)
     {
-        using var stage = new Launcher(options, new BakedAssets(BakedAssets.UsualFolder)).Start();
-        stage.Step();
-    });
+        try
+        {
+            CommandLine.Run(arguments, options => Play(options, changeCatalog));
+            return 0;
+        }
+        catch (LaunchException exception)
+        {
+            Console.Error.WriteLine($"Gorlux: {exception.Message}");
+            return 1;
+        }
+    }
+
+    private static void Play(LaunchOptions options, Action<Catalog>? changeCatalog)
+    {
+        var assets = InstalledAssets.Open();
+        using var folderLock = DataFolderLock.Take(options.DataFolder);
+        using var log = LogFile.Create(options.DataFolder);
+        var speakers = new Speakers();
+        var launcher = new Launcher(options, assets)
+        {
+            Speakers = speakers,
+            OnLog = log.Write,
+            ChangeCatalog = changeCatalog,
+        };
+        using var stage = launcher.Start();
+        Log.Info($"Started with the seed {options.Seed}.");
+        GameWindow.Play(stage, speakers, options.WindowSize);
+    }
 }

@@ -1,0 +1,42 @@
+namespace Gorlux.Desktop;
+
+/// <summary>
+/// Looks through the scene, pools and hidden windows included, so that a texture is loaded before the frame that first
+/// shows it. A while after a change of scene it frees those that the new scene has had no use for.
+/// </summary>
+internal sealed class TextureScout(TextureCache textures)
+{
+    private const int FramesBetweenLooks = 20;
+    private const int FramesBeforeFreeing = 3 * Clock.FramesPerSecond;
+
+    private readonly List<Component> _components = [];
+    private string _scene = "";
+    private int _framesInScene;
+
+    public void AfterFrame()
+    {
+        if (_scene != SceneLoader.Current)
+        {
+            (_scene, _framesInScene) = (SceneLoader.Current, 0);
+            textures.MarkAllUnwanted();
+        }
+
+        if (_framesInScene % FramesBetweenLooks == 0) LookThroughScene();
+        if (_framesInScene++ == FramesBeforeFreeing) textures.FreeUnwanted();
+        textures.UploadOneThatIsUnpacked();
+    }
+
+    private void LookThroughScene()
+    {
+        var roots = Scenery.Roots;
+        for (var i = 0; i < roots.Count; i++) roots[i].CollectBelow(_components, inactiveToo: true);
+
+        foreach (var component in _components)
+        {
+            var texture = (component as IPictured)?.Sprite?.Texture ?? (component as MeshRenderer)?.Texture;
+            if (texture is not null) textures.Want(texture);
+        }
+
+        _components.Clear();
+    }
+}

@@ -1,0 +1,86 @@
+using Microsoft.Xna.Framework.Audio;
+
+namespace Gorlux.Desktop;
+
+/// <summary>Plays the game's sounds on the machine's sound device. Without one it is silent.</summary>
+public sealed class Speakers : ISpeakers, IDisposable
+{
+    /// <summary>Effects beyond these are dropped, well short of the device's limit, so that music always finds room.</summary>
+    private const int MostEffects = 48;
+
+    /// <summary>A longer clip is music: it is never dropped, and it loads on another thread.</summary>
+    private const float LongestEffectSeconds = 4;
+
+    private readonly Dictionary<SoundClip, Task<SoundEffect>> _samples = [];
+    private readonly Dictionary<int, Voice> _voices = [];
+    private readonly Lazy<bool> _hasDevice = new(OpenDevice);
+
+    public void Play(int voice, SoundClip clip, float volume, bool loop)
+    {
+        Stop(voice);
+        var isMusic = clip.Seconds > LongestEffectSeconds;
+        if (!_hasDevice.Value || (!isMusic && !loop && _voices.Count >= MostEffects)) return;
+
+        if (!_samples.TryGetValue(clip, out var samples))
+        {
+            _samples[clip] = samples = isMusic ? Task.Run(() => Load(clip)) : Task.FromResult(Load(clip));
+        }
+
+        (_voices[voice] = new Voice(samples, volume, loop)).StartIfLoaded();
+    }
+
+    public void SetVolume(int voice, float volume) => _voices.GetValueOrDefault(voice)?.SetVolume(volume);
+
+    public void Pause(int voice) => _voices.GetValueOrDefault(voice)?.SetPaused(true);
+
+    public void Resume(int voice) => _voices.GetValueOrDefault(voice)?.SetPaused(false);
+
+    public void Stop(int voice)
+    {
+        if (_voices.Remove(voice, out var stopped)) stopped.Dispose();
+    }
+
+    /// <summary>Once for each picture: starts the voices that waited for their samples, and frees those that ended.</summary>
+    public void Update()
+    {
+        foreach (var (number, voice) in _voices)
+        {
+            voice.StartIfLoaded();
+            if (voice.HasEnded) Stop(number);
+        }
+    }
+
+    /// <summary>Must come before the window's end, which closes the device.</summary>
+    public void Dispose()
+    {
+        foreach (var voice in _voices.Keys) Stop(voice);
+
+        Task.WhenAll(_samples.Values.Cast<Task>()).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing)
+            .GetAwaiter().GetResult();
+        foreach (var samples in _samples.Values.Where(loaded => loaded.IsCompletedSuccessfully)) samples.Result.Dispose();
+        _samples.Clear();
+    }
+
+    private static bool OpenDevice()
+    {
+        try
+        {
+            SoundEffect.Initialize();
+            return true;
+        }
+        catch (NoAudioHardwareException)
+        {
+            Log.Warning("There is no sound device; the game plays on in silence.");
+            return false;
+        }
+    }
+
+    private static SoundEffect Load(SoundClip clip)
+    {
+        using var file = File.OpenRead(clip.Path);
+        var samples = new byte[file.Length - SoundClip.HeaderBytes];
+        file.Position = SoundClip.HeaderBytes;
+        file.ReadExactly(samples);
+        return new SoundEffect(samples, clip.SampleRate, (AudioChannels)clip.Channels);
+    }
+}

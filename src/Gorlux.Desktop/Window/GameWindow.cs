@@ -1,0 +1,79 @@
+using Xna = Microsoft.Xna.Framework;
+
+namespace Gorlux.Desktop;
+
+/// <summary>Runs a game in a window: input in, sixty frames a second, pictures and sound out.</summary>
+public sealed class GameWindow : GraphicsHost
+{
+    private readonly Stage _stage;
+    private readonly Speakers _speakers;
+    private readonly FramePacer _pacer = new(TimeProvider.System);
+    private PictureRenderer _renderer = null!;
+    private TextureScout _scout = null!;
+    private WindowInput _input = null!;
+
+    private GameWindow(Stage stage, Speakers speakers, PixelSize size)
+        : base(size)
+    {
+        (_stage, _speakers) = (stage, speakers);
+        Window.Title = "Gorlux";
+        Window.AllowUserResizing = true;
+        IsMouseVisible = true;
+    }
+
+    /// <summary>Returns when the player or the game has closed the window, and the game has quit.</summary>
+    public static void Play(Stage stage, Speakers speakers, PixelSize size)
+    {
+        var icon = Task.Run(() => WindowIcon.Read(stage.Host.Assets));
+        using var window = Open(() => new GameWindow(stage, speakers, size));
+        icon.GetAwaiter().GetResult()?.ShowOn(window.Window.Handle);
+        window.Run();
+        stage.Quit();
+    }
+
+    protected override void LoadContent()
+    {
+        Sdl.SetWindowMinimumSize(Window.Handle, PixelSize.Smallest.Width, PixelSize.Smallest.Height);
+        _renderer = new PictureRenderer(GraphicsDevice, _stage.Host.Assets);
+        _scout = new TextureScout(_renderer.Textures);
+        _input = new WindowInput(Window.Handle, _stage);
+    }
+
+    protected override void Update(Xna.GameTime gameTime)
+    {
+        if (_input.TakeFullScreenRequest()) Graphics.ToggleFullScreen();
+
+        // The last frame stays open until its picture is up.
+        for (var frames = _pacer.TakeFrames(); frames > 0 && !_stage.WantsToQuit; frames--) _stage.BeginFrame();
+        if (_stage.WantsToQuit) Exit();
+    }
+
+    protected override void Draw(Xna.GameTime gameTime)
+    {
+        var target = GraphicsDevice.PresentationParameters;
+        _renderer.Draw(_stage.Picture, new PixelSize(target.BackBufferWidth, target.BackBufferHeight));
+    }
+
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        _stage.EndFrame();
+        _speakers.Update();
+        _scout.AfterFrame();
+
+        // Sleeping here, before the events are fetched, lets the next frame see the freshest input.
+        Thread.Sleep((int)Math.Ceiling(_pacer.TimeUntilNextFrame().TotalMilliseconds));
+    }
+
+    protected override void Dispose(bool disposing)
+    {
+        if (disposing)
+        {
+            _input?.Dispose();
+            _renderer?.Dispose();
+            _speakers.Dispose();
+        }
+
+        base.Dispose(disposing);
+    }
+}

@@ -1,0 +1,9 @@
+using System.CommandLine;
+
+namespace Gorlux.Playtest;
+
+internal static class Program
+{
+    private static int Main(string[] arguments) =>
+        new RootCommand("Plays Gorlux without a player.") { TourCommand.Create() }.Parse(arguments).Invoke();
+}
