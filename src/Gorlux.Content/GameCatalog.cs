@@ -1,3 +1,5 @@
+using Gorlux.Content.Settings;
+
 namespace Gorlux.Content;
 
 /// <summary>Every scene, template and settings asset of the game.</summary>
@@ -6,6 +8,7 @@ public static class GameCatalog
     public static Catalog Create()
     {
         var catalog = new Catalog { SortingLayers = Depth.BackToFront };
+        SettingsAssets.Register(catalog);
         return catalog;
     }
 }

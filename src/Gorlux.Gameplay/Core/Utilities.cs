@@ -23,5 +23,13 @@ public sealed class Utilities : Component
     /// <summary>Runs the action once, after that much game time.</summary>
     public static void RunAfterTime(float time, Action action) => instance.CallAfter(time, action);
 
+    /// <summary>Plays the clip in real time, so that panels also slide while the game is paused.</summary>
+    public static void RunActor(ClipPlayer? animation, bool isForward) => animation.OrNull()?.PlayInRealTime(isForward);
+
+    public static void RunActor(IEnumerable<ClipPlayer?> animations, bool isForward)
+    {
+        foreach (var animation in animations) RunActor(animation, isForward);
+    }
+
     public static int LevelNumberGlobal(int level, int pack) => level + LevelsInPack * (pack - 1);
 }

@@ -9,6 +9,7 @@ public sealed partial class GameEnergy : Component
     private const int SecondsInMinute = 60;
 
     private static readonly Singleton<GameEnergy> _instance = new();
+    private static readonly GameLocal<bool> ShowsOverlay = new();
 
     private readonly EnergyConfig energyConfig = new(PriceConfig.instance.energy);
     private readonly cBarrel barrel = new();
@@ -40,6 +41,9 @@ public sealed partial class GameEnergy : Component
     public static int[] Values => instance.energyConfig.values;
 
     public static int[] Prices => instance.energyConfig.prices;
+
+    /// <summary>Writes the fuel and the countdown over the game, for testers.</summary>
+    public static ref bool showEnergy => ref ShowsOverlay.Value;
 
     public int Energy
     {
@@ -107,6 +111,14 @@ public sealed partial class GameEnergy : Component
         }
 
         ShowCountdown(Math.Max(0, (int)(restoreTime - timeSpan.TotalSeconds)));
+    }
+
+    protected override void OnOverlay()
+    {
+        if (!showEnergy) return;
+
+        var area = new Rect(0, Screen.Height * 0.1f, Screen.Width * 0.15f, Screen.Height * 0.15f);
+        Overlay.Label(area, $"fuel: {Energy:d2} {FuelTimer}", new(FontSize: Screen.Height / 20) { Color = Rgba.Black });
     }
 
     private void ShowCountdown(int seconds)
