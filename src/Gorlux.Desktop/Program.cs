@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Gorlux.Desktop;
 
 public static class Program
@@ -34,6 +36,19 @@ public static class Program
         };
         using var stage = launcher.Start();
         Log.Info($"Started with the seed {options.Seed}.");
+        using var interrupted = QuitOn(PosixSignal.SIGINT, stage);
+        using var terminated = QuitOn(PosixSignal.SIGTERM, stage);
         GameWindow.Play(stage, speakers, options.WindowSize);
+    }
+
+    /// <summary>Ctrl+C and logging out save the game as closing the window does. A second signal is not held up.</summary>
+    private static PosixSignalRegistration QuitOn(PosixSignal signal, Stage stage)
+    {
+        var received = 0;
+        return PosixSignalRegistration.Create(signal, context =>
+        {
+            context.Cancel = ++received == 1;
+            stage.Post(Device.Quit);
+        });
     }
 }

@@ -1,0 +1,92 @@
+namespace Gorlux.Desktop.Tests;
+
+public sealed class LaunchTests : DesktopTest
+{
+    [Theory]
+    [InlineData("--turbo", "--turbo")]
+    [InlineData("--size 10x10", "10x10")]
+    [InlineData("--size wide", "wide")]
+    [InlineData("--size", "--size")]
+    [InlineData("--seed lucky", "lucky")]
+    [InlineData("--scene Moon", "no scene named \"Moon\"")]
+    public void A_bad_option_is_refused(string arguments, string reason) =>
+        AssertRefuses(Start(RealProgram, arguments.Split(' ')), reason);
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData(":9999")]
+    public void Without_a_display_it_says_so(string? display)
+    {
+        Variables["DISPLAY"] = display;
+
+        AssertRefuses(Start(RealProgram), "no display");
+    }
+
+    [Fact]
+    public void Without_its_assets_it_says_so()
+    {
+        foreach (var file in Directory.GetFiles(AppContext.BaseDirectory, "Gorlux.*"))
+        {
+            File.Copy(file, Path.Combine(Scratch, Path.GetFileName(file)));
+        }
+
+        foreach (var file in Directory.GetFiles(AppContext.BaseDirectory, "*.dll"))
+        {
+            var link = Path.Combine(Scratch, Path.GetFileName(file));
+            if (!File.Exists(link)) File.CreateSymbolicLink(link, file);
+        }
+
+        AssertRefuses(Start(Path.Combine(Scratch, RealProgram)), "assets are missing");
+    }
+
+    [Fact]
+    public void A_second_copy_is_refused_until_the_first_is_gone_even_by_a_crash()
+    {
+        using (var first = Start(ProbeProgram, "--scene", nameof(InputProbe)))
+        {
+            first.WaitForLog("ready");
+            AssertRefuses(Start(RealProgram), "already running");
+            Assert.Equal(1, first.Count("ready"));
+        }
+
+        using var next = Start(RealProgram, "--seed", "77");
+        next.WaitForLog("Started with the seed 77");
+    }
+
+    [Fact]
+    public void The_game_as_shipped_draws_and_quits_without_an_error()
+    {
+        using var game = Start(RealProgram);
+
+        game.WaitUntil(() => TakeScreenshot()[960, 540] != 0, "a picture in the middle of the display");
+        game.Terminate();
+
+        Assert.Equal((0, ""), game.WaitForExit());
+        Assert.DoesNotMatch("Error:|Exception:", game.Log);
+    }
+
+    [Fact]
+    public void With_a_data_folder_that_cannot_be_written_it_plays_and_logs_to_the_terminal()
+    {
+        // Permissions do not stop root; a file in the folder's way stops everyone.
+        File.WriteAllText(DataFolder, "");
+        using var game = Start(ProbeProgram, "--scene", nameof(InputProbe));
+
+        game.WaitUntil(() => TakeScreenshot()[960, 540] != 0, "a picture in the middle of the display");
+        game.Terminate();
+
+        var (code, terminal) = game.WaitForExit();
+        Assert.Equal(0, code);
+        Assert.Contains("ready", terminal);
+    }
+
+    private static void AssertRefuses(RunningGame game, string reason)
+    {
+        using (game)
+        {
+            var (code, output) = game.WaitForExit();
+            Assert.Equal(1, code);
+            Assert.Contains(reason, Assert.Single(output.TrimEnd().Split('\n')));
+        }
+    }
+}

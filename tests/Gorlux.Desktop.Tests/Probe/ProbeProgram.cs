@@ -1,0 +1,11 @@
+namespace Gorlux.Desktop.Tests;
+
+/// <summary>The real program with two more scenes, which write to the log what reaches the game.</summary>
+internal static class ProbeProgram
+{
+    private static int Main(string[] arguments) => Program.Run(arguments, catalog =>
+    {
+        catalog.Scenes[nameof(InputProbe)] = InputProbe.Build;
+        catalog.Scenes[nameof(SoundProbe)] = () => new SceneObject("Probe").Add<SoundProbe>();
+    });
+}

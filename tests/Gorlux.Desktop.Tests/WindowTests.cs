@@ -1,0 +1,73 @@
+namespace Gorlux.Desktop.Tests;
+
+public sealed class WindowTests : DesktopTest
+{
+    private const string TheWindow = "search --onlyvisible --name ^Gorlux$";
+
+    /// <summary>The button is at 1400, 800 of the game's screen; the sizes give bars above and at the sides.</summary>
+    [Theory]
+    [InlineData(800, 850, 700, 250)]
+    [InlineData(1800, 450, 1200, 50)]
+    public void Six_quick_clicks_arrive_as_six_where_the_button_is_drawn_after_a_resize(
+        int width, int height, int x, int y)
+    {
+        using var game = StartProbe();
+
+        Run("xdotool", $"{TheWindow} windowmove 0 0 windowsize {width} {height}");
+        game.WaitUntil(
+            () => TakeScreenshot() is var shot && (shot[x, y], shot[x - 15, y], shot[5, 5]) == (0xff0000, 0x00ff00, 0),
+            "the button, the background and a bar in their places");
+        Run("xdotool", $"mousemove {x - 15} {y} click 1 mousemove {x} {y} click --repeat 6 --delay 1 1 key Escape");
+
+        game.WaitForLog("up Escape");
+        Assert.Equal(6, game.Count("clicked"));
+    }
+
+    [Fact]
+    public void No_quick_tap_of_a_key_is_lost()
+    {
+        using var game = StartProbe();
+
+        Run("xdotool", "key --delay 0 space Up Down Left Right x Control_R p i o Return BackSpace F12 Escape");
+
+        game.WaitForLog("up Escape");
+        Assert.All(Enum.GetValues<Key>(), key => Assert.Equal(1, game.Count($"down {key}")));
+    }
+
+    [Fact]
+    public void Losing_focus_pauses_and_lets_go_of_what_is_held_without_a_click()
+    {
+        using var game = StartProbe();
+        Run("xdotool", $"{TheWindow} mousemove --window %1 1120 80 mousedown 1 keydown x");
+        game.WaitForLog("down X");
+
+        Run("xdotool", "windowfocus 0");
+        game.WaitForLog("paused");
+        game.WaitForLog("up X");
+        Run("xdotool", $"keyup x mouseup 1 {TheWindow} windowfocus");
+
+        game.WaitForLog("resumed");
+        Assert.Equal(0, game.Count("clicked"));
+    }
+
+    [Fact]
+    public void Being_told_to_end_quits_in_good_order()
+    {
+        using var game = StartProbe();
+
+        game.Terminate();
+
+        Assert.Equal(0, game.WaitForExit().Code);
+        Assert.Equal(1, game.Count("quit"));
+    }
+
+    private RunningGame StartProbe()
+    {
+        var game = Start(ProbeProgram, "--scene", nameof(InputProbe));
+        game.WaitForLog("ready");
+
+        // There is no window manager to do it.
+        Run("xdotool", $"{TheWindow} windowfocus --sync");
+        return game;
+    }
+}

@@ -1,0 +1,84 @@
+namespace Gorlux.Engine.Tests.Storage;
+
+public sealed class SettingsStoreTests : StageTest
+{
+    private string StoreFile => Path.Combine(DataFolder, "store.json");
+
+    [Fact]
+    public void A_change_survives_a_kill_from_the_end_of_its_frame()
+    {
+        const string awkward = "<a b=\"ü\">\n车\\</a>";
+        SettingsStore.Set("text", awkward);
+        SettingsStore.Set("digits", "12");
+        SaveCoins(-5);
+        SettingsStore.Set("too late", 1);
+
+        Restart();
+
+        Assert.Equal((awkward, "12"), (SettingsStore.GetText("text"), SettingsStore.GetText("digits")));
+        Assert.Equal(-5, SettingsStore.GetInt("coins"));
+        Assert.False(SettingsStore.HasKey("too late"));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{ \"coins\": 2")]
+    [InlineData("\0\0\0\0\0\0\0\0")]
+    [InlineData("[1, 2]")]
+    [InlineData("{ \"coins\": 2.5 }")]
+    [InlineData("{ \"coins\": null }")]
+    public void A_damaged_store_is_kept_aside_and_the_backup_is_used(string damaged)
+    {
+        SaveCoins(1);
+        SaveCoins(2);
+        File.WriteAllText(StoreFile, damaged);
+
+        Restart();
+
+        Assert.Equal(1, SettingsStore.GetInt("coins"));
+        Assert.Equal(damaged, File.ReadAllText(StoreFile + ".damaged-1"));
+        Assert.Contains(Logged, entry => entry.Message.Contains("store.json.damaged-1"));
+        Assert.Contains(Logged, entry => entry.Message.Contains("store.json.bak"));
+
+        // The damaged file must not have taken the backup's place.
+        SaveCoins(3);
+        File.Delete(StoreFile);
+        Restart();
+        Assert.Equal(1, SettingsStore.GetInt("coins"));
+    }
+
+    [Fact]
+    public void With_the_backup_damaged_too_the_game_starts_afresh_and_overwrites_no_evidence()
+    {
+        File.WriteAllText(StoreFile + ".damaged-1", "from last week");
+        File.WriteAllText(StoreFile, "{");
+        File.WriteAllText(StoreFile + ".bak", "}");
+
+        Restart();
+
+        Assert.False(SettingsStore.HasKey("coins"));
+        var kept = Directory.GetFiles(DataFolder).Select(File.ReadAllText).Order(StringComparer.Ordinal);
+        Assert.Equal(["from last week", "{", "}"], kept);
+    }
+
+    [Fact]
+    public void A_folder_that_cannot_be_written_is_logged_once_and_the_game_goes_on()
+    {
+        // Permissions do not stop root; a file in the folder's way stops everyone.
+        var obstacle = Path.Combine(DataFolder, "obstacle");
+        File.WriteAllText(obstacle, "");
+        Restart(host => host with { DataFolder = Path.Combine(obstacle, "data") });
+
+        SaveCoins(1);
+        SaveCoins(2);
+
+        Assert.Equal(2, SettingsStore.GetInt("coins"));
+        Assert.Contains("Cannot write", Assert.Single(Logged).Message);
+    }
+
+    private void SaveCoins(int coins)
+    {
+        SettingsStore.Set("coins", coins);
+        Step();
+    }
+}
