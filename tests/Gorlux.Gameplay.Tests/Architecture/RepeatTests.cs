@@ -52,7 +52,7 @@ public sealed class RepeatTests
             var crate = new SceneObject("Crate") { LocalPosition = Camera.Main!.ScreenToWorld(Pointer.Position) };
             crate.LocalRotation = Dice.Between(0, 90);
             crate.Add(new SpriteRenderer { Sprite = Sprite.White });
-            crate.Add<Body>();
+            crate.Add<RigidBody>();
             crate.Add(new BoxCollider { Size = new Vector2(3) });
         }
     }
