@@ -9,6 +9,7 @@ public static class GameCatalog
     {
         var catalog = new Catalog { SortingLayers = Depth.BackToFront };
         SettingsAssets.Register(catalog);
+        KitShowcase.Register(catalog);
         return catalog;
     }
 }

@@ -16,6 +16,9 @@ public sealed class ClipPlayer : Component
     /// <summary>Starts the default clip whenever it is enabled.</summary>
     public bool PlaysOnEnable { get; set; }
 
+    /// <summary>With <see cref="PlaysOnEnable"/>: it runs also while the game is paused.</summary>
+    public bool StartsInRealTime { get; set; }
+
     public Clip DefaultClip => _clips[0];
     public bool IsPlaying => _playing is not null && IsLive;
 
@@ -72,7 +75,7 @@ public sealed class ClipPlayer : Component
 
     protected override void OnEnable()
     {
-        if (PlaysOnEnable && _playing is null) Play();
+        if (PlaysOnEnable && _playing is null) Start(DefaultClip, StartsInRealTime);
     }
 
     protected override void OnDisable() => Stop();

@@ -30,10 +30,13 @@ public sealed class Picture : VisibleWidget, IPictured
     /// <summary>It fills from the bottom instead of from the left.</summary>
     public bool FillsUpward { get; set; }
 
+    /// <summary>A <see cref="PictureStack"/> draws it.</summary>
+    internal bool IsStacked { get; set; }
+
     internal override void Draw(DrawList list, in Matrix3x2 toScreen, in Pen pen)
     {
         var (sprite, area) = (pen.Sprite ?? Sprite ?? Sprite.White, Area.Bounds);
-        if (FillAmount == 0 || area.Width <= 0 || area.Height <= 0) return;
+        if (IsStacked || FillAmount == 0 || area.Width <= 0 || area.Height <= 0) return;
 
         if (KeepsShape)
         {

@@ -1,7 +1,7 @@
 namespace Gorlux.Engine.Widgets;
 
 /// <summary>
-/// Lets keys press its object like a finger on the middle of it: a covered button ignores them, and a held key holds it.
+/// Lets keys press its object like a finger on its middle: a covered button ignores them, and a held key holds it.
 /// </summary>
 public sealed class KeyBinding : Widget
 {

@@ -114,7 +114,8 @@ internal sealed class PointerRouter
     {
         if (IsHeld(press.Pressed)) return;
 
-        Tell(press.Pressed, press.Event, static (IPressReceiver to, PointerEvent e) => to.OnPointerUp(e), hiddenToo: true);
+        Tell(press.Pressed, press.Event, static (IPressReceiver to, PointerEvent e) => to.OnPointerUp(e),
+            hiddenToo: true);
     }
 
     private void Hover(SceneObject? target)
