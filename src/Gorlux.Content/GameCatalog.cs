@@ -1,4 +1,5 @@
 using Gorlux.Content.Settings;
+using Gorlux.Content.Tracks;
 
 namespace Gorlux.Content;
 
@@ -10,6 +11,7 @@ public static class GameCatalog
         var catalog = new Catalog { SortingLayers = Depth.BackToFront };
         SettingsAssets.Register(catalog);
         KitShowcase.Register(catalog);
+        TrackContent.Register(catalog);
         return catalog;
     }
 }
