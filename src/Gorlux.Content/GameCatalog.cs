@@ -1,3 +1,4 @@
+using Gorlux.Content.Scenes.StartUp;
 using Gorlux.Content.Settings;
 using Gorlux.Content.Tracks;
 
@@ -9,6 +10,7 @@ public static class GameCatalog
     public static Catalog Create()
     {
         var catalog = new Catalog { SortingLayers = Depth.BackToFront };
+        StartUpScenes.Register(catalog);
         SettingsAssets.Register(catalog);
         KitShowcase.Register(catalog);
         TrackContent.Register(catalog);

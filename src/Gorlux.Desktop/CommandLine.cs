@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Gorlux.Localization;
 
 namespace Gorlux.Desktop;
 
@@ -21,14 +22,20 @@ public static class CommandLine
         };
         var size = PixelSize.Option("The size of the window");
         var scene = new Option<string>("--scene") { Description = "Open this scene first", HelpName = "NAME" };
+        var dictionary = new Option<MLanguage?>("--dictionary") { Description = "Show English or Chinese texts" }
+            .AcceptOnlyFromAmong(Enum.GetNames<MLanguage>());
         var seed = new Option<int?>("--seed") { Description = "Make the random numbers repeat", HelpName = "N" };
 
-        var command = new RootCommand("Gorlux: drive, jump and shoot the invaders.") { data, size, scene, seed };
+        var command = new RootCommand("Gorlux: drive, jump and shoot the invaders.")
+        {
+            data, size, scene, dictionary, seed,
+        };
         command.SetAction(given => play(new LaunchOptions
         {
             DataFolder = given.GetValue(data)?.FullName ?? UsualDataFolder,
             WindowSize = given.GetValue(size),
             Scene = given.GetValue(scene),
+            Dictionary = given.GetValue(dictionary) ?? MLanguage.EN,
             Seed = given.GetValue(seed) ?? Random.Shared.Next(),
         }));
 

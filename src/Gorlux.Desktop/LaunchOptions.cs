@@ -1,3 +1,5 @@
+using Gorlux.Localization;
+
 namespace Gorlux.Desktop;
 
 /// <summary>What can be chosen on the command line.</summary>
@@ -8,6 +10,9 @@ public sealed record LaunchOptions
 
     /// <summary>The scene to open in place of the start-up scene.</summary>
     public string? Scene { get; init; }
+
+    /// <summary>The language in which the texts are shown.</summary>
+    public MLanguage Dictionary { get; init; } = MLanguage.EN;
 
     public int Seed { get; init; }
 }

@@ -1,4 +1,6 @@
 using Gorlux.Content;
+using Gorlux.Desktop.Services;
+using Gorlux.Localization;
 
 namespace Gorlux.Desktop;
 
@@ -7,6 +9,7 @@ public sealed class Launcher(LaunchOptions options, BakedAssets assets)
 {
     public TimeProvider Time { get; init; } = TimeProvider.System;
     public ISpeakers? Speakers { get; init; }
+    public IPlatform? Platform { get; init; }
     public Action<LogEntry>? OnLog { get; init; }
 
     /// <summary>Has the last word on the catalog.</summary>
@@ -29,9 +32,11 @@ public sealed class Launcher(LaunchOptions options, BakedAssets assets)
             Time = Time,
             Seed = options.Seed,
             Speakers = Speakers,
+            Platform = Platform,
             OnLog = OnLog,
-        };
+        }.WithDesktopServices();
         var stage = new Stage(catalog, ChangeHost?.Invoke(host) ?? host);
+        LanguageSelector.Instance.language = options.Dictionary;
         SceneLoader.Load(scene);
         return stage;
     }

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Gorlux.Desktop.Services;
 
 namespace Gorlux.Desktop;
 
@@ -31,6 +32,7 @@ public static class Program
         var launcher = new Launcher(options, assets)
         {
             Speakers = speakers,
+            Platform = new DesktopPlatform(),
             OnLog = log.Write,
             ChangeCatalog = changeCatalog,
         };

@@ -8,6 +8,7 @@ public sealed class LaunchTests : DesktopTest
     [InlineData("--size wide", "wide")]
     [InlineData("--size", "--size")]
     [InlineData("--seed lucky", "lucky")]
+    [InlineData("--dictionary FR", "FR")]
     [InlineData("--scene Moon", "no scene named \"Moon\"")]
     public void A_bad_option_is_refused(string arguments, string reason) =>
         AssertRefuses(Start(RealProgram, arguments.Split(' ')), reason);

@@ -11,9 +11,20 @@ public static class ClipKit
     /// <summary>A new clip on the object's player.</summary>
     public static Clip Clip(this SceneObject owner, string name) => owner.GetOrAdd<ClipPlayer>().Add(new Clip(name));
 
+    /// <summary>A clip on a player of its own, which starts whenever the object is activated.</summary>
+    /// <param name="inRealTime">It runs also while the game is paused.</param>
+    public static Clip AutoClip(this SceneObject owner, string name, bool inRealTime = false)
+    {
+        // On a live object the player starts as it is added, and must have its clip by then.
+        var player = new ClipPlayer { PlaysOnEnable = true, StartsInRealTime = inRealTime };
+        var clip = player.Add(new Clip(name));
+        owner.Add(player);
+        return clip;
+    }
+
     /// <summary>A clip on a player of its own, which loops whenever the object is active.</summary>
-    public static Clip Idle(this SceneObject owner, float seconds) =>
-        owner.Add(new ClipPlayer { PlaysOnEnable = true }).Add(new Clip("Idle").Looping(seconds));
+    public static Clip Idle(this SceneObject owner, float seconds, bool inRealTime = false) =>
+        owner.AutoClip("Idle", inRealTime).Looping(seconds);
 
     public static Clip Looping(this Clip clip, float seconds)
     {

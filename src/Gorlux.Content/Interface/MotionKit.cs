@@ -9,7 +9,7 @@ public static class MotionKit
     /// <summary>It pops up by itself whenever it is shown, also while the game is paused.</summary>
     public static SceneObject PopsIn(this SceneObject piece)
     {
-        Pop(piece.Add(new ClipPlayer { PlaysOnEnable = true, StartsInRealTime = true }).Add(new Clip("Pop")), piece);
+        Pop(piece.AutoClip("Pop", inRealTime: true), piece);
         return piece;
     }
 

@@ -24,7 +24,7 @@ public static class TextKit
     {
         if (key.Length == 0) return label;
 
-        label.Text = key;
+        label.Text = Localizor.GetLoc(key);
         return label;
     }
 

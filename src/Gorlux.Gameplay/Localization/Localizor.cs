@@ -8,9 +8,6 @@ public static class Localizor
     private static readonly GameLocal<MyDictionary> localizingDataDic = new(LoadTable);
     private static readonly GameLocal<HashSet<string>> Missed = new(() => []);
 
-    /// <summary>Every key that was asked for in vain. Each of them is a blank label somewhere.</summary>
-    public static IReadOnlyCollection<string> MissingKeys => Missed.Value;
-
     public static string? GetLoc(string? word) => GetText(word);
 
     /// <summary>The text in the selector's language, or null: there is no falling back on another, or on the key.</summary>
@@ -24,7 +21,8 @@ public static class Localizor
             return dictionary.GetExplain(_uniqueID, language);
         }
 
-        if (Missed.Value.Add(_uniqueID)) Log.Warning($"The dictionary has no {language} text for \"{_uniqueID}\".");
+        // It leaves a label blank somewhere, so it is an error, and fails any test that meets it.
+        if (Missed.Value.Add(_uniqueID)) Log.Error($"The dictionary has no {language} text for \"{_uniqueID}\".");
         return null;
     }
 
@@ -37,7 +35,7 @@ public static class Localizor
     public static string? GetLocOnRichText(string word) =>
         GetLoc(word.Replace('<', '[').Replace('>', ']'))?.Replace('[', '<').Replace(']', '>');
 
-    /// <summary>Looks each word up for the sake of <see cref="MissingKeys"/>.</summary>
+    /// <summary>Looks each word up, so that the log names those that are missing.</summary>
     public static void GetLoctoFile(IEnumerable<string> words)
     {
         foreach (var word in words) GetLoc(word);

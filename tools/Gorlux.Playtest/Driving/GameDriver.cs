@@ -30,6 +30,9 @@ public sealed class GameDriver : IDisposable
 
     public RecordedLog Log { get; } = new();
 
+    /// <summary>Stands for the operating system, and notes the links that the game opens.</summary>
+    public RecordedPlatform Platform { get; } = new();
+
     /// <summary>What has been played since the latest start.</summary>
     public RecordedSounds Sounds { get; private set; } = new();
 
@@ -130,6 +133,7 @@ public sealed class GameDriver : IDisposable
         {
             Time = Time,
             Speakers = Sounds = new RecordedSounds(),
+            Platform = Platform,
             OnLog = Log.Add,
             ChangeCatalog = _setup.ChangeCatalog,
             ChangeHost = _setup.ChangeHost,

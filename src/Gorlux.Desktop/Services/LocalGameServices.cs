@@ -1,0 +1,56 @@
+using Gorlux.Content.Scenes.SystemScreens;
+using Gorlux.Services;
+
+namespace Gorlux.Desktop.Services;
+
+/// <summary>
+/// Keeps the achievements and the best scores in a file of their own. Like an account with a phone's game services,
+/// it outlasts a reset of the progress.
+/// </summary>
+internal sealed class LocalGameServices(string dataFolder, DesktopPopUps popUps) : IGameServices
+{
+    private readonly SafeFile _file = new(Path.Combine(dataFolder, "records.json"));
+
+    private PlayerRecords Records => field ??= _file.Read(PlayerRecords.Read) ?? new PlayerRecords();
+
+    public void SignIn(Action<bool> onResult) => Stage.Current.Post(() => onResult(true));
+
+    public void Unlock(string achievement)
+    {
+        if (!Records.Achievements.Add(achievement)) return;
+
+        Save();
+        if (GameCenter.Achievements.FirstOrDefault(known => known.Id == achievement) is { } earned)
+        {
+            popUps.Announce(earned);
+        }
+    }
+
+    public void ResetAchievements()
+    {
+        Records.Achievements.Clear();
+        Save();
+    }
+
+    public void ShowAchievements() => AchievementsScreen.Build(Records.Achievements);
+
+    public void SubmitScore(string board, int score)
+    {
+        if (score <= Best(board)) return;
+
+        Records.BestScores[board] = score;
+        Save();
+    }
+
+    public void ResetScore(string board)
+    {
+        if (Records.BestScores.Remove(board)) Save();
+    }
+
+    public void ShowScores() => BestScoresScreen.Build(
+        score: Best(GameCenter.LEADERBOARD_HIGHSCORES_ID), distance: Best(GameCenter.LEADERBOARD_DISTANCE_ID));
+
+    private int Best(string board) => Records.BestScores.GetValueOrDefault(board);
+
+    private void Save() => _file.Write(Records.Write);
+}

@@ -1,0 +1,111 @@
+namespace Gorlux.Gameplay.Tests.Core;
+
+public sealed class ProgressTests
+{
+    private const string GameKey = "Progress+Game+p_game";
+    private const string CarsKey = "Progress+CarUpgrades[]+p_cars";
+
+    [Theory]
+    [InlineData("scene load", 7)]
+    [InlineData("pause", 7)]
+    [InlineData("quit", 7)]
+    [InlineData("nothing", 0)]
+    public void A_change_survives_a_kill_once_the_game_has_saved(string moment, int coins)
+    {
+        using var game = BareGame.Start();
+        Progress.game.currency = 7;
+
+        if (moment == "scene load") SceneLoader.Load("Menu");
+        if (moment == "pause") game.SetFocus(false);
+        if (moment == "quit") game.Stage.Quit();
+        else game.Step();
+        game.Restart();
+
+        Assert.Equal(coins, Progress.game.currency);
+    }
+
+    [Theory]
+    [InlineData(3, new[] { 1, 2, 3, 0, 0 })]
+    [InlineData(7, new[] { 1, 2, 3, 4, 5 })]
+    public void An_older_save_loads_what_it_has_and_keeps_the_defaults_for_the_rest(int storedCars, int[] armour)
+    {
+        var cars = Enumerable.Range(1, storedCars).Select(n => $"<CarUpgrades><armorActLev>{n}</armorActLev></CarUpgrades>");
+        using var game = BareGame.Start(() =>
+        {
+            SettingsStore.Set(GameKey, "<Game><candy>4</candy><gems>9</gems><activeCar>5</activeCar></Game>");
+            SettingsStore.Set(CarsKey, $"<ArrayOfCarUpgrades>{string.Concat(cars)}</ArrayOfCarUpgrades>");
+            SettingsStore.Set(
+                "Progress+PremiumItems+p_premium",
+                "<PremiumItems><boughtItems><boolean>true</boolean></boughtItems></PremiumItems>");
+            SettingsStore.Set("Progress+PlayerUpgrades+p_player", "<PlayerUpgrades />");
+        });
+
+        Assert.Equal((4, 20, "1"), (Progress.game.candy, Progress.game.StaticEnemyesKilled, Progress.game.GDPRads));
+        Assert.Equal(armour, Progress.cars.Select(car => car.armorActLev));
+        Assert.Same(Progress.cars[4], Progress.Car);
+        Assert.Equal([true], Progress.premium.boughtItems);
+        Assert.Equal((-1, 5), (Progress.Player.hatActLev, Progress.Player.bougthHats.Length));
+    }
+
+    [Theory]
+    [InlineData("<Game><currency>12")]
+    [InlineData("<Game><currency>many</currency></Game>")]
+    [InlineData("<Settings />")]
+    [InlineData("")]
+    public void A_damaged_section_starts_afresh_and_is_kept_aside_while_the_others_load(string damaged)
+    {
+        using var game = BareGame.Start(() =>
+        {
+            SettingsStore.Set(GameKey, damaged);
+            SettingsStore.Set("Progress+Tutorial+p_tutorial", "<Tutorial><isRaceShown>true</isRaceShown></Tutorial>");
+        });
+        game.QuitAndRestart();
+
+        Assert.Equal((0, true), (Progress.game.currency, Progress.tutorial.isRaceShown));
+        Assert.Equal(damaged, SettingsStore.GetText(GameKey + ".damaged-1", fallback: "lost"));
+        Assert.Equal(1, game.Log.Count("is damaged"));
+    }
+
+    [Fact]
+    public void A_reset_forgets_every_key_at_once()
+    {
+        using var game = BareGame.Start(() => SettingsStore.Set("Rated", 1));
+        Progress.cars[2].ramActLev = 3;
+        Progress.Save();
+        game.Step();
+
+        Progress.Reset();
+        Assert.Equal(0, Progress.cars[2].ramActLev);
+        game.Restart();
+
+        Assert.Equal(0, Progress.cars[2].ramActLev);
+        Assert.False(SettingsStore.HasKey("Rated"));
+    }
+
+    [Fact]
+    public void Each_day_is_counted_once_and_a_day_that_is_no_date_does_no_harm()
+    {
+        using var game = BareGame.Start(() => Progress.levels.retention = [new() { day = "2026.99.99" }]);
+
+        for (var halfDays = 0; halfDays < 3; halfDays++)
+        {
+            Progress.levels.SendRetention();
+            game.Time.Advance(TimeSpan.FromHours(12));
+        }
+
+        Assert.Equal(["2026.99.99", "2026.06.15", "2026.06.16"], Progress.levels.retention.Select(entry => entry.day));
+    }
+
+    [Fact]
+    public void The_first_social_login_pays_once()
+    {
+        using var game = BareGame.Start();
+
+        Game.OnFbLogged(succeeded: false);
+        Assert.Equal(0, Progress.game.currency);
+        Game.OnFbLogged(succeeded: true);
+        Game.OnFbLogged(succeeded: true);
+
+        Assert.Equal(PriceConfig.instance.facebook.FirstLoginReward, Progress.game.currency);
+    }
+}

@@ -1,0 +1,65 @@
+using Gorlux.Content.Interface;
+using Gorlux.Core;
+using Gorlux.Localization;
+using Gorlux.Services;
+
+namespace Gorlux.Playtest;
+
+/// <summary>What the desktop draws in the place of a phone's services, in both languages.</summary>
+public sealed class SystemScreensTour : ITourArea
+{
+    public void Walk(Tour tour)
+    {
+        Walk(MLanguage.EN, name => tour.Stop(name));
+        Walk(MLanguage.CN, name => tour.Stop(name + "-chinese"));
+    }
+
+    private static void Walk(MLanguage language, Action<string> stop)
+    {
+        using var game = GameDriver.Start(new DriverSetup
+        {
+            Scene = "Desert",
+            ChangeCatalog = catalog => catalog.Scenes["Desert"] = BuildDesert,
+            ChangeOptions = options => options with { Dictionary = language },
+        });
+        var services = GameCenter.Instance;
+
+        Game.OnStateChange(Game.gameState.Menu);
+        game.Step();
+        Show("toast", () => game.Tap(Key.Escape));
+        game.RunFor(3);
+        Show("achievement-unlocked", () => services.CheckDestroyer(10000));
+        services.CheckMagnat(1000);
+        services.CheckTimekiller(3);
+        game.RunUntil(() => !game.Shows("Toast"), seconds: 20);
+
+        Show("achievements", services.ShowAchievements);
+        game.Click("Close");
+
+        services.SubmitScore(48250);
+        services.SubmitDistance(6120);
+        Show("best-scores", services.ShowLeaderBoards);
+        game.Click("Close");
+
+        Progress.statistics.days = 2;
+        Show("question", RateUsManager.TryToRate);
+        game.Click("No");
+
+        Show("video-card", () => ADManager.ShowAD(ADManager.ADName.GetCoinVideo));
+
+        void Show(string name, Action open)
+        {
+            open();
+            game.RunFor(1);
+            stop(name);
+        }
+    }
+
+    private static void BuildDesert()
+    {
+        var canvas = Kit.Canvas("Desert");
+        canvas.Picture("backdrops/sky.0", size: Screen.Size);
+        canvas.Picture("backdrops/far-mesas", at: (0, -260));
+        canvas.Picture("backdrops/dunes", at: (0, -355));
+    }
+}
