@@ -1,4 +1,5 @@
 using Gorlux.Content.Scenes.StartUp;
+using Gorlux.Content.Racing;
 using Gorlux.Content.Settings;
 using Gorlux.Content.Tracks;
 
@@ -14,6 +15,7 @@ public static class GameCatalog
         SettingsAssets.Register(catalog);
         KitShowcase.Register(catalog);
         TrackContent.Register(catalog);
+        RaceContent.Register(catalog);
         return catalog;
     }
 }
