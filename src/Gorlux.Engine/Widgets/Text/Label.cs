@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Globalization;
 
 namespace Gorlux.Engine.Widgets;
 
@@ -7,16 +8,23 @@ namespace Gorlux.Engine.Widgets;
 /// </summary>
 public sealed class Label : VisibleWidget
 {
+    private const int LongestNumber = 11;
+
     [NotCloned]
     private readonly TextLayout _layout = new();
+
+    /// <summary>Null while it shows <see cref="_number"/>.</summary>
+    private string? _text = "";
+
+    private int _number;
 
     /// <summary>May hold <c>&lt;color=#rrggbb&gt;</c> tags. Null blanks it.</summary>
     [AllowNull]
     public string Text
     {
-        get;
-        set => field = value ?? "";
-    } = "";
+        get => _text ?? _number.ToString(CultureInfo.InvariantCulture);
+        set => _text = value ?? "";
+    }
 
     public TextStyle Style { get; set; } = new(FontSize: 32);
 
@@ -32,8 +40,21 @@ public sealed class Label : VisibleWidget
     /// <summary>It makes its rectangle as high as its lines, as the content of a scroll area needs.</summary>
     public bool FitsHeight { get; set; }
 
-    private TextLayout Layout =>
-        _layout.Lay(Text, Style, FitsHeight ? Area.Size with { Y = float.MaxValue } : Area.Size);
+    private TextLayout Layout
+    {
+        get
+        {
+            var box = FitsHeight ? Area.Size with { Y = float.MaxValue } : Area.Size;
+            if (_text is not null) return _layout.Lay(_text, Style, box);
+
+            Span<char> digits = stackalloc char[LongestNumber];
+            _number.TryFormat(digits, out var length, provider: CultureInfo.InvariantCulture);
+            return _layout.Lay(digits[..length], Style, box);
+        }
+    }
+
+    /// <summary>Makes a number its text without allocating, for counters that change all the time.</summary>
+    public void ShowNumber(int number) => (_text, _number) = (null, number);
 
     internal override void Prepare(ref Pen pen)
     {

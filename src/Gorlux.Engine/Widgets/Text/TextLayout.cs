@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Gorlux.Engine.Widgets;
 
 /// <summary>
@@ -12,7 +14,8 @@ internal sealed class TextLayout
 
     private readonly List<Letter> _letters = [];
     private readonly List<(int First, int End, float Width)> _lines = [];
-    private (string? Text, TextStyle Style, Vector2 Box) _laid;
+    private readonly List<char> _text = [];
+    private (TextStyle Style, Vector2 Box) _laid;
     private Vector2 _ems;
     private bool _splitsWord;
 
@@ -29,11 +32,13 @@ internal sealed class TextLayout
 
     private float LineStep => Font.LineHeight * _laid.Style.LineSpacing;
 
-    public TextLayout Lay(string text, in TextStyle style, Vector2 box)
+    public TextLayout Lay(ReadOnlySpan<char> text, in TextStyle style, Vector2 box)
     {
-        if (_laid == (text, style, box)) return this;
+        if (_laid == (style, box) && text.SequenceEqual(CollectionsMarshal.AsSpan(_text))) return this;
 
-        _laid = (text, style, box);
+        _laid = (style, box);
+        _text.Clear();
+        _text.AddRange(text);
         ColorTags.Read(text, Font, _letters);
         BreakLines(style.FontSize);
         while (FontSize > MathF.Max(1, style.SmallestSize ?? FontSize) && Overflows)

@@ -1,0 +1,58 @@
+namespace Gorlux.Hud;
+
+/// <summary>The health of the car or of the pilot on foot, and the bar of the car's repair shield.</summary>
+public sealed class HealthGauge : Component
+{
+    private const float LowHealth = 0.3f;
+
+    /// <summary>Of the whole bar, in a second.</summary>
+    private const float TrailSpeed = 0.35f;
+
+    public Slider _healthSlider = null!, _refreshSlider = null!;
+
+    /// <summary>The car, then the pilot.</summary>
+    public IconPair _healthIcons = null!;
+
+    /// <summary>Lies behind the fill and lags after it, to show what a hit has cost.</summary>
+    public Picture trail = null!;
+
+    /// <summary>Covers the fill while health is low.</summary>
+    public Picture alarm = null!;
+
+    public ClipPlayer hitAnim = null!;
+
+    private bool _isCar = true;
+
+    /// <summary>The shield's bar is hidden only because the pilot has left the car.</summary>
+    private bool _refreshDisactived;
+
+    public void ShowOwner(bool car) => Show(_healthSlider.Value, car);
+
+    public void Show(float health, bool car)
+    {
+        var before = _healthSlider.Value;
+        _healthSlider.Value = health;
+        alarm.FillAmount = health <= LowHealth ? health : 0;
+        if (car != _isCar || health > trail.FillAmount) trail.FillAmount = health;
+        if (car == _isCar && health < before) hitAnim.PlayFromStart();
+
+        _isCar = car;
+        _healthIcons.Show(car);
+        ShowShieldBar(_refreshDisactived || _refreshSlider.Owner.IsActiveSelf);
+    }
+
+    public void ShowShield(float share)
+    {
+        _refreshSlider.Value = share;
+        ShowShieldBar(share > 0);
+    }
+
+    protected override void OnFrame() =>
+        trail.FillAmount = MathF.Max(_healthSlider.Value, trail.FillAmount - TrailSpeed * Clock.Delta);
+
+    private void ShowShieldBar(bool hasShield)
+    {
+        _refreshSlider.Owner.SetActive(hasShield && _isCar);
+        _refreshDisactived = hasShield && !_isCar;
+    }
+}

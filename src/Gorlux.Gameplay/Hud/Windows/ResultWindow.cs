@@ -1,0 +1,51 @@
+namespace Gorlux.Hud;
+
+/// <summary>
+/// The window at the end of a race. Its parts start counting down while it is still closed, so they and this lie on an
+/// object that is always active.
+/// </summary>
+public sealed class ResultWindow : Component
+{
+    private const float UsualDelay = 3;
+    private const float SecondsUntilFinish = 0.5f;
+
+    public SceneObject _resultPanel = null!;
+    public Label _resultCaption = null!;
+    public Button _endhimeBtn = null!, _btnShare = null!;
+    public ResultPayment payment = null!;
+    public ResultReach reach = null!;
+    public ClipPlayer _bestResultAnim = null!;
+
+    /// <summary>Played when it opens.</summary>
+    public List<ClipPlayer> panelsAnimList = [];
+
+    public void Pay(int enemy, int distance, int collected, float timeToShow)
+    {
+        _resultCaption.Text = DayLine.Text;
+        StartRoutine(payment.StartResultPayment(enemy, distance, collected, Delay(timeToShow)));
+    }
+
+    public void OpenAfter(float time) => StartRoutine(TimeEnable(Delay(time)));
+
+    public void ShowBestResult()
+    {
+        _bestResultAnim.Owner.SetActive(true);
+        Utilities.RunActor(_bestResultAnim, isForward: true);
+    }
+
+    private static float Delay(float asked) => asked < 0 ? UsualDelay : asked;
+
+    private IEnumerator<Wait> TimeEnable(float time)
+    {
+        if (time > 0) yield return Wait.RealSeconds(time);
+
+        _resultPanel.SetActive(true);
+        Utilities.RunActor(panelsAnimList, isForward: true);
+        yield return Wait.Seconds(SecondsUntilFinish);
+
+        if (Progress.statistics.distanceMaxReachedPrevious < Progress.statistics.distanceMaxReached) ShowBestResult();
+        Game.OnStateChange(Game.gameState.Finish);
+        Audio.PlayAction(Audio.Action.OnMissionFailed);
+        RateUsManager.TryToRate();
+    }
+}
