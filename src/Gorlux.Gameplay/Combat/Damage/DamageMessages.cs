@@ -10,8 +10,8 @@ public static class DamageMessages
     public static void SendWound(this SceneObject hit, float amount) =>
         hit.SendUp<IWoundable, float>(amount, static (target, change) => target.Wound(change));
 
-    public static void SendBossCollision(this SceneObject touched, Component boss) =>
-        touched.SendUp<IBossCollidable, Component>(boss, static (target, enemy) => target.BossCollision(enemy));
+    public static void SendBossCollision(this SceneObject touched, EnemyController boss) =>
+        touched.SendUp<IBossCollidable, EnemyController>(boss, static (target, enemy) => target.BossCollision(enemy));
 
     public static void SendDeath(this SceneObject touched) => touched.SendUp<IMortal>(static target => target.Death());
 }
