@@ -1,5 +1,6 @@
 using Gorlux.Content.Scenes.StartUp;
 using Gorlux.Content.Racing;
+using Gorlux.Content.Screens;
 using Gorlux.Content.Settings;
 using Gorlux.Content.Tracks;
 
@@ -14,6 +15,7 @@ public static class GameCatalog
         StartUpScenes.Register(catalog);
         SettingsAssets.Register(catalog);
         KitShowcase.Register(catalog);
+        ScreenScenes.Register(catalog);
         TrackContent.Register(catalog);
         RaceContent.Register(catalog);
         return catalog;
