@@ -1,3 +1,4 @@
+using Gorlux.Core;
 using Gorlux.Race;
 using Gorlux.Screens;
 using static Gorlux.Screens.DialogWindowModel;
