@@ -10,7 +10,7 @@ public sealed class WindowsTour : ITourArea
 {
     public void Walk(Tour tour)
     {
-        using var game = GameDriver.Start("InterfaceKit", () => Progress.game.currency = 1250);
+        using var game = GameDriver.OnScene(() => { }, () => Progress.game.currency = 1250);
         SharedWindows.ShowDialog(DialogType.Messages);
         Stop("messages");
         game.Click("Messages/Close");
