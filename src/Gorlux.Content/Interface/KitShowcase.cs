@@ -10,7 +10,7 @@ public static class KitShowcase
     private static void Build()
     {
         var canvas = Kit.Canvas("Kit");
-        canvas.Picture("backdrops/sky", size: Screen.Size);
+        canvas.Picture("backdrops/sky.0", size: Screen.Size);
         canvas.Picture("backdrops/far-mesas", at: (0, -260));
         canvas.Picture("backdrops/dunes", at: (0, -355));
         TopEdge(canvas);
