@@ -36,17 +36,21 @@ public sealed class PictureRenderer : IDisposable
     public void Draw(DrawList list, PixelSize target)
     {
         var box = Letterbox.In(target);
+        var background = list.Background.WithAlpha(1).Pack();
         Textures.Require(list);
-        _geometry.Begin(list, list.Glyphs.Length);
+        _geometry.Begin(list, list.Glyphs.Length + 1);
+        var backgroundIndex = _geometry.IndexCount;
+        _geometry.AddQuad(Screen.Bounds, default, Matrix3x2.Identity, background);
         var firstGlyphIndex = _geometry.IndexCount;
         _glyphs.AddQuads(list.Glyphs, box.Zoom, _geometry);
 
-        Clear(list.Background, box, target);
-        if (_geometry.IndexCount == 0) return;
-
+        // Clearing is cheaper than a quad, but cannot be kept off the bars.
+        var hasBars = box.Width < target.Width || box.Height < target.Height;
+        Clear(hasBars ? Xna.Color.Black : new Xna.Color(background), box, target);
         _geometry.Upload();
         _effect.TransformMatrix = new Matrix4x4(box.ScreenToPicture);
         _effect.CurrentTechnique.Passes[0].Apply();
+        if (hasBars) DrawBackground(backgroundIndex, box);
         foreach (var batch in list.Batches)
         {
             _device.ScissorRectangle = Scissor(batch.Clip, box);
@@ -76,18 +80,21 @@ public sealed class PictureRenderer : IDisposable
         return new Xna.Rectangle(box.Left + (int)min.X, box.Top + (int)min.Y, (int)(max - min).X, (int)(max - min).Y);
     }
 
-    private void Clear(Rgba background, Letterbox box, PixelSize target)
+    private void Clear(Xna.Color color, Letterbox box, PixelSize target)
     {
-        var hasBars = box.Width < target.Width || box.Height < target.Height;
         _device.Viewport = new Viewport(0, 0, target.Width, target.Height);
-        if (hasBars) _device.Clear(Xna.Color.Black);
-
-        // Clearing keeps to the viewport.
+        _device.Clear(color);
         _device.Viewport = new Viewport(box.Left, box.Top, box.Width, box.Height);
         _device.RasterizerState = _clipping;
-        _device.Clear(new Xna.Color(background.WithAlpha(1).Pack()));
         _device.BlendState = BlendState.AlphaBlend;
         _device.DepthStencilState = DepthStencilState.None;
+    }
+
+    private void DrawBackground(int firstIndex, Letterbox box)
+    {
+        Textures.Want(Texture.White);
+        _device.ScissorRectangle = Scissor(Screen.Bounds, box);
+        DrawTriangles(Textures[Texture.White], SamplerState.PointClamp, firstIndex, GeometryBuffers.IndicesPerQuad);
     }
 
     private void DrawSprites(Texture texture, Batch batch) => DrawTriangles(
