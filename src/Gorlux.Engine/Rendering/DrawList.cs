@@ -5,6 +5,8 @@ namespace Gorlux.Engine.Rendering;
 /// <summary>One picture as triangles and glyphs on the <see cref="Screen"/>, back to front, ready for any host.</summary>
 public sealed class DrawList
 {
+    private const float MostSqueeze = 3;
+
     private readonly List<Vertex> _vertices = [];
     private readonly List<int> _indices = [];
     private readonly List<Glyph> _glyphs = [];
@@ -40,8 +42,9 @@ public sealed class DrawList
 
         // Borders that do not fit shrink alike on both axes, so that round corners stay round.
         var (slice, uv) = (sprite.Slice, sprite.Uv);
-        var border = slice * MathF.Min(borderScale, MathF.Min(
+        var scale = MathF.Min(borderScale, MathF.Min(
             Fit(area.Width, slice.X + slice.Z), Fit(area.Height, slice.Y + slice.W)));
+        var border = slice * scale;
         var perPixel = uv.Size / sprite.Bounds.Size;
         ReadOnlySpan<float> x = [area.Min.X, area.Min.X + border.X, area.Max.X - border.Z, area.Max.X];
         ReadOnlySpan<float> y = [area.Max.Y, area.Max.Y - border.Y, area.Min.Y + border.W, area.Min.Y];
@@ -53,7 +56,11 @@ public sealed class DrawList
             {
                 var cell = new Rect(new Vector2(x[column], y[row + 1]), new Vector2(x[column + 1], y[row]));
                 var cellUv = new Rect(new Vector2(u[column], v[row]), new Vector2(u[column + 1], v[row + 1]));
-                if (cell.Width > 0 && cell.Height > 0) AddQuad(sprite.Texture, cell, cellUv, toScreen, color);
+                if (cell.Width <= 0 || cell.Height <= 0) continue;
+
+                // A middle squeezed to a sliver would be read from a tiny mip level, and show as a seam.
+                var read = Vector2.Min(cellUv.Size, cell.Size / scale * perPixel * MostSqueeze);
+                AddQuad(sprite.Texture, cell, Rect.Around(cellUv.Centre, read), toScreen, color);
             }
         }
 
