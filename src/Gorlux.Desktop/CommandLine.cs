@@ -40,7 +40,10 @@ public static class CommandLine
         }));
 
         var parsed = command.Parse(arguments);
-        if (parsed.Errors is [var error, ..]) throw new LaunchException($"{error.Message} Try --help.");
+        if (parsed.Errors is [var error, ..])
+        {
+            throw new LaunchException($"{error.Message.ReplaceLineEndings("").Replace('\t', ' ')} Try --help.");
+        }
 
         parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
     }
