@@ -1,5 +1,5 @@
-using Gorlux.Content.Scenes.StartUp;
 using Gorlux.Content.Racing;
+using Gorlux.Content.Scenes.StartUp;
 using Gorlux.Content.Screens;
 using Gorlux.Content.Settings;
 using Gorlux.Content.Tracks;
