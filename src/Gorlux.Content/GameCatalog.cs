@@ -1,3 +1,4 @@
+using Gorlux.Content.Hud;
 using Gorlux.Content.Racing;
 using Gorlux.Content.Scenes.StartUp;
 using Gorlux.Content.Screens;
@@ -17,6 +18,7 @@ public static class GameCatalog
         KitShowcase.Register(catalog);
         ScreenScenes.Register(catalog);
         TrackContent.Register(catalog);
+        GuiScene.Register(catalog);
         RaceContent.Register(catalog);
         return catalog;
     }

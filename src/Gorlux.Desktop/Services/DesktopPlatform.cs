@@ -19,6 +19,8 @@ public sealed class DesktopPlatform : IPlatform
     /// <summary>The window library already holds off the screen saver for as long as its window is open.</summary>
     public void KeepAwake() { }
 
+    public void Copy(string text) => Sdl.SetClipboardText(text);
+
     /// <summary>The link is one argument of the system's opener; no shell ever reads it.</summary>
     public void Open(Uri link)
     {

@@ -33,6 +33,9 @@ internal static unsafe class Sdl
     [DllImport(Library, EntryPoint = "SDL_DelEventWatch")]
     public static extern void RemoveEventWatch(EventWatch watch, nint unused = 0);
 
+    [DllImport(Library, EntryPoint = "SDL_SetClipboardText")]
+    public static extern int SetClipboardText([MarshalAs(UnmanagedType.LPUTF8Str)] string text);
+
     [DllImport(Library, EntryPoint = "SDL_GetWindowSize")]
     public static extern void GetWindowSize(nint window, out int width, out int height);
 

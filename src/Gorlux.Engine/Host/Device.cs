@@ -21,6 +21,8 @@ public static class Device
 
     public static void KeepAwake() => Host.Platform?.KeepAwake();
 
+    public static void CopyToClipboard(string text) => Host.Platform?.Copy(text);
+
     /// <summary>Hands a web or store link to the system. Links may come from a server, so any other is refused.</summary>
     public static void OpenLink(string link)
     {

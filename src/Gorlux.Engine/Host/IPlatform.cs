@@ -11,6 +11,9 @@ public interface IPlatform
     /// <summary>Keeps the screen from going to sleep.</summary>
     void KeepAwake();
 
+    /// <summary>Puts a text on the clipboard.</summary>
+    void Copy(string text);
+
     /// <summary>Only links that <see cref="Device.OpenLink"/> has let through arrive here.</summary>
     void Open(Uri link);
 }

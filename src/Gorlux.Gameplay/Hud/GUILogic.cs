@@ -29,7 +29,7 @@ public sealed class GUILogic : Component
         SceneObject? carTransform, float finishPosition, Action onFire, Action offFire, Action onJump)
     {
         SceneLoader.Add(SceneName);
-        yield return Wait.Frame;
+        while (Scenery.Find<GUIView>() is null) yield return Wait.Frame;
 
         (_playerTransform, _finishPosition) = (carTransform, finishPosition);
         var container = Scenery.Get<IGUIContainer>();

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Gorlux.Race;
+using Gorlux.Screens;
 
 namespace Gorlux.Hud;
 
@@ -75,6 +76,7 @@ public sealed class GUIModel : IGUIController
         if (!GameEnergy.GetFuelForRace())
         {
             Audio.PlayAction(Audio.Action.OnClick);
+            _view.ShowDialogWindow(DialogWindowModel.DialogType.NoFuel);
             return;
         }
 
@@ -89,10 +91,13 @@ public sealed class GUIModel : IGUIController
     public void OnFuelClick()
     {
         Audio.PlayAction(Audio.Action.OnClick);
+        _view.ShowGetCoinsAndFuelWindow(isShowCurrency: false);
     }
 
     public void OnShareClick()
     {
+        Audio.PlayAction(Audio.Action.OnClick);
+        Boast.Share(Progress.statistics.distanceMaxReached);
     }
 
     public void SetHealthValue(bool car) => _view.SetHealthBar(car);

@@ -1,3 +1,5 @@
+using Gorlux.Screens;
+
 namespace Gorlux.Hud;
 
 /// <summary>The visible race screen. It binds the buttons, and hands each thing to the display that shows it.</summary>
@@ -67,7 +69,7 @@ public sealed class GUIView : Component, IGUIView
     public void SetBoosterPanel(bool enable)
     {
         _container.interface_Boosters.ShowBoosters(enable);
-        _goBtn.Owner.SetActive(enable);
+        _container.interface_Boosters.goBtn.Owner.SetActive(enable);
     }
 
     public void SetRevivePanel(bool enable, int price) => _container.interface_Boosters.ShowRevive(price, enable);
@@ -101,4 +103,8 @@ public sealed class GUIView : Component, IGUIView
     public void SetEndlessResult(float best) => result.reach.ShowEndless(best);
 
     public void ShowBestResult() => result.ShowBestResult();
+
+    public void ShowDialogWindow(DialogWindowModel.DialogType type) => SharedWindows.ShowDialog(type);
+
+    public void ShowGetCoinsAndFuelWindow(bool isShowCurrency) => SharedWindows.ShowCoinsAndFuel(isShowCurrency);
 }

@@ -1,3 +1,5 @@
+using Gorlux.Screens;
+
 namespace Gorlux.Hud;
 
 /// <summary>What the race screen can show. Bars take fractions from 0 to 1, and pickups a point of the world.</summary>
@@ -42,6 +44,10 @@ public interface IGUIView
     void SetEndlessProgress(int currentScore, int bestScore);
 
     void SetPauseBtnDisable();
+
+    void ShowDialogWindow(DialogWindowModel.DialogType type);
+
+    void ShowGetCoinsAndFuelWindow(bool isShowCurrency);
 
     void ShowBestResult();
 

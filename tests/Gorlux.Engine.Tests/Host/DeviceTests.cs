@@ -37,6 +37,8 @@ public sealed class DeviceTests : StageTest
 
         public void KeepAwake() { }
 
+        public void Copy(string text) { }
+
         public void Open(Uri link) => Opened = link;
     }
 }

@@ -34,7 +34,7 @@ public sealed class HealthGauge : Component
         _healthSlider.Value = health;
         alarm.FillAmount = health <= LowHealth ? health : 0;
         if (car != _isCar || health > trail.FillAmount) trail.FillAmount = health;
-        if (car == _isCar && health < before) hitAnim.PlayFromStart();
+        if (car == _isCar && health < before) Flinch();
 
         _isCar = car;
         _healthIcons.Show(car);
@@ -49,6 +49,13 @@ public sealed class HealthGauge : Component
 
     protected override void OnFrame() =>
         trail.FillAmount = MathF.Max(_healthSlider.Value, trail.FillAmount - TrailSpeed * Clock.Delta);
+
+    /// <summary>On real time, or a pause would keep the screen red.</summary>
+    private void Flinch()
+    {
+        hitAnim.Stop();
+        hitAnim.PlayInRealTime(forward: true);
+    }
 
     private void ShowShieldBar(bool hasShield)
     {

@@ -10,6 +10,4 @@ public sealed class InterfaceSlide : Component
     public void HoldHidden() => Player.Play(ClipName, Player[ClipName].Length, speed: 0);
 
     public void SlideIn() => Player.PlayBackFromEnd(ClipName);
-
-    public void SlideOut() => Player.PlayInRealTime(forward: true);
 }

@@ -1,0 +1,71 @@
+using Gorlux.Hud;
+
+namespace Gorlux.Content.Hud;
+
+/// <summary>The bars in the top left corner: health, and below it whatever boosters are running.</summary>
+internal static class Gauges
+{
+    private const float BadgeX = -734;
+    private const float HealthY = 388;
+
+    public static Xy ShieldSlot => (-672, 346);
+    public static Xy BerserkerSlot => (BadgeX, 298);
+    public static Xy RocketsSlot => (BadgeX, 232);
+
+    /// <param name="hurt">Flashes with the bar.</param>
+    public static HealthGauge Health(SceneObject top, Picture hurt)
+    {
+        var shield = top.Bar("Shield", Kit.Blue, (ShieldSlot.X + 112, ShieldSlot.Y), (224, 24)).Hidden();
+        shield.Owner.PopsIn().Icon(Icons.Repair, at: (-112, 0), size: 42);
+
+        var bar = top.Bar("Health", Kit.Green, at: (BadgeX + 176, HealthY), size: (304, 42));
+        var (track, fill) = (bar.Owner, bar.Fill!.Area.Size);
+        var trail = track.Picture("ui/fill/plain", size: fill);
+        trail.Owner.SiblingIndex = 0;
+        var alarm = track.Picture("ui/fill/red", size: fill);
+        alarm.FillAmount = 0;
+        alarm.Owner.Idle(0.6f).Tint(alarm, (0, Rgba.White), (0.3f, new Rgba(0.7f, 0.5f, 0.6f)), (0.6f, Rgba.White));
+
+        var flash = track.Picture("ui/fill/red", size: fill);
+        var badge = track.Disc(Kit.Blue, at: (-180, 0), size: 80);
+        (flash.Glows, flash.Tint, hurt.Tint) = (true, Rgba.ClearWhite, Rgba.ClearWhite);
+        track.Clip("Hit")
+            .Move(track, Ease.Smooth, (0, default), (0.04f, (-6, 3)), (0.1f, (5, -3)), (0.16f, (-2, 1)), (0.24f, default))
+            .Grow(badge, Ease.Out, (0, 1.2f), (0.3f, 1))
+            .Fade(flash, (0, 0.9f), (0.3f, 0))
+            .Fade(hurt, (0, 0.5f), (0.3f, 0));
+        return top.Add(new HealthGauge
+        {
+            _healthSlider = bar,
+            _refreshSlider = shield,
+            _healthIcons = badge.IconPair(Icons.Car, Icons.Pilot, size: 58),
+            trail = trail,
+            alarm = alarm,
+            hitAnim = track.Get<ClipPlayer>(),
+        });
+    }
+
+    public static BoosterGauge Berserker(SceneObject top) =>
+        Booster(top, "BerserkerBar", Icons.Berserker, Kit.Red, BerserkerSlot);
+
+    public static BoosterGauge TripleRockets(SceneObject top) =>
+        Booster(top, "RocketsBar", Icons.TripleRockets, Kit.Gold, RocketsSlot);
+
+    public static IconPair IconPair(this SceneObject parent, string first, string second, float size, Xy at = default) =>
+        parent.Add(new IconPair
+        {
+            first = parent.Icon(first, at, size).Owner,
+            second = parent.Icon(second, at, size).Owner.Hidden(),
+        });
+
+    private static BoosterGauge Booster(SceneObject top, string name, string icon, Hue hue, Xy slot)
+    {
+        var holder = top.Group(name + " slot", slot, size: (60, 60));
+        var bar = holder.Bar(name, hue, at: (116, 0), size: (196, 28)).Hidden();
+        var badge = bar.Owner.IconBadge(icon, Kit.Plum, at: (-116, 0), size: 58).Owner;
+        badge.Idle(0.5f).Pulse(badge, 0.08f);
+        var slide = holder.SlideInClip(BoosterGauge.ClipName, from: (-300, 0), seconds: 0.3f);
+        slide.DefaultClip.Switch(bar.Owner, (0, false), (Clock.Step / 2, true));
+        return holder.Add(new BoosterGauge { slider = bar, slide = slide });
+    }
+}
