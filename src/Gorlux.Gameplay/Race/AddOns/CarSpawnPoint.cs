@@ -1,0 +1,4 @@
+namespace Gorlux.Race;
+
+/// <summary>Marks where a scene puts the car.</summary>
+public sealed class CarSpawnPoint : Component;

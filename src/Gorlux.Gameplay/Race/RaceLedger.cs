@@ -1,0 +1,35 @@
+namespace Gorlux.Race;
+
+/// <summary>Enters what a race has come to in the save and with the game services.</summary>
+internal sealed class RaceLedger
+{
+    private float previousInOutPlayerPosition;
+    private bool playerIsInCar = true;
+
+    public void StartAt(float x) => previousInOutPlayerPosition = x;
+
+    /// <summary>Books the stretch that the pilot has ridden or run up to here.</summary>
+    public void ChangeOver(float x, bool rides)
+    {
+        var stretch = (int)(x - previousInOutPlayerPosition);
+        if (playerIsInCar) GameCenter.Instance.CheckDriver(Progress.statistics.distanceRide += stretch);
+        else Progress.statistics.distanceRun += stretch;
+        (previousInOutPlayerPosition, playerIsInCar) = (x, rides);
+    }
+
+    /// <returns>Whether the distance is a record.</returns>
+    public bool Book(float x, int coins, int candy)
+    {
+        Progress.game.currency += coins;
+        Progress.game.candy += candy;
+        ChangeOver(x, playerIsInCar);
+
+        var statistics = Progress.statistics;
+        var distance = (int)x;
+        statistics.distanceMaxReachedPrevious = statistics.distanceMaxReached;
+        statistics.distanceMaxReached = Math.Max(statistics.distanceMaxReached, distance);
+        GameCenter.Instance.SubmitScore(statistics.highscoreLeaderboard += coins);
+        GameCenter.Instance.SubmitDistance(distance);
+        return distance == statistics.distanceMaxReached;
+    }
+}

@@ -1,0 +1,247 @@
+using Gorlux.Combat;
+
+namespace Gorlux.Race;
+
+/// <summary>
+/// The player's vehicle. It always drives on and rights itself; the player only jumps and fires. This class holds its
+/// life and death, and is the door to its jump, its launcher and its berserker.
+/// </summary>
+public sealed class CarController : Car2DController, IWoundable, IBossCollidable, IMortal
+{
+    public const float FullShield = 600;
+
+    // The tilts, in degrees, beyond which it rights itself.
+    private const float MostNoseUp = 34.9f;
+    private const float MostNoseDown = -29;
+
+    // The health, in percent, below which the hull shows it.
+    private const float Dented = 60;
+    private const float Battered = 30;
+
+    /// <summary>The percentage by which damage is reduced.</summary>
+    public float RamCoefficient;
+
+    public Audio.Action startAction, jumpAction;
+    public bool CanShoot = true;
+
+    /// <summary>The launcher's muzzle.</summary>
+    public SceneObject? ShootPoint;
+
+    /// <summary>Booster charges that wait to be used.</summary>
+    public int BestoreCharge, BerserkerCharge;
+
+    /// <summary>Shield points, and berserker seconds, for each charge.</summary>
+    public float RestoreHealthVelue = 100, berserkerTimeValue;
+
+    public int thisCar;
+    public Raptor? raptor;
+
+    private readonly CarJump _jump;
+    private readonly CarLauncher _launcher;
+    private readonly CarBerserker _berserker;
+
+    public CarController() => (_jump, _launcher, _berserker) = (new(this), new(this), new(this));
+
+    public delegate void CarDelegate();
+
+    public delegate void ValueChangedDelegate(float value);
+
+    public event CarDelegate? OnDie, OnShoot;
+
+    /// <summary>Each carries the share that is left, from 0 to 1.</summary>
+    public event ValueChangedDelegate? OnHeathChanged, OnRefreshChanged, OnBerserkerChanged, OnTripleRocketsChange;
+
+    /// <summary>Carries the ammunition.</summary>
+    public event ValueChangedDelegate? OnWeaponChanged;
+
+    public PlayerController? Player => field ??= Owner.FindBelow<PlayerController>();
+    public RigidBody Body => field ??= Owner.Get<RigidBody>();
+
+    /// <summary>All its bodies: its own first, then the wheels, the hubs and the pilot.</summary>
+    public List<RigidBody> BodyRegitBodyes => field ??= Owner.FindAllBelow<RigidBody>();
+
+    /// <summary>The shield, which takes damage before the health does.</summary>
+    public float RestoredValue { get; private set; }
+
+    /// <summary>From its death until it is revived.</summary>
+    public bool IsWrecked { get; private set; }
+
+    public bool isFalling => _jump.isFalling;
+    public bool IsBerserker => _berserker.IsOn;
+    public bool IsTripleRokcets => _launcher.IsTriple;
+
+    /// <summary>A berserker cannot jump.</summary>
+    public bool EnableControlls => !IsBerserker;
+
+    /// <summary>While it is off it stands with locked wheels, and nothing hurts it.</summary>
+    public override bool Enabled
+    {
+        get => base.Enabled;
+        set
+        {
+            base.Enabled = value;
+            if (value) Audio.PlayAction(startAction);
+            Break(!value);
+            UpdateVulnerability();
+        }
+    }
+
+    public void Init(int activeCar)
+    {
+        thisCar = activeCar;
+        this.CarSettings(activeCar);
+
+        var wheels = WheelsRigitbodies();
+        InitSuspension(Body, wheels);
+        InitEngine(wheels);
+        InitHealth(DamageHull, HealthChanged);
+        InitJump(BodyRegitBodyes, null);
+        InitTurbo(BodyRegitBodyes, null);
+        InitWeapon(ShootPoint ??= Owner, WeaponChanged, () => OnShoot?.Invoke());
+        InitSkiner();
+        this.UpdateCarSettings(activeCar, Progress.cars[activeCar]);
+    }
+
+    public List<RigidBody> WheelsRigitbodies() =>
+    [
+        .. Owner.FindAllBelow<CircleCollider>()
+            .Where(circle => !circle.IsTrigger && circle.Owner.Tag != Tags.Player)
+            .Select(circle => circle.Body!),
+    ];
+
+    public override void Jump(bool use) => _jump.Jump();
+
+    /// <summary>A wheel touches something.</summary>
+    public void OnCollisionStay2DChild() => _jump.Land();
+
+    public void Fire() => _launcher.Fire();
+
+    /// <summary>Uses the charges that were taken before the start.</summary>
+    public void ChekcBoosters()
+    {
+        RestoreHealth();
+        Berserker();
+    }
+
+    public void RestoreHealth()
+    {
+        if (BestoreCharge == 0) return;
+
+        ChangeShield(RestoreHealthVelue * BestoreCharge);
+        BestoreCharge = 0;
+    }
+
+    /// <summary>During triple rockets the charges wait for the next call.</summary>
+    public void Berserker()
+    {
+        if (BerserkerCharge == 0 || IsTripleRokcets || IsWrecked) return;
+
+        _berserker.Start(berserkerTimeValue * BerserkerCharge);
+        BerserkerCharge = 0;
+    }
+
+    public void TripleRockets()
+    {
+        if (!IsBerserker && !IsWrecked) _launcher.StartTriple();
+    }
+
+    public void Wound(float amount)
+    {
+        if (!HealthModule.moduleEnabled) return;
+
+        if (RestoredValue > 0)
+        {
+            var unabsorbed = RestoredValue + amount;
+            ChangeShield(amount);
+            if (unabsorbed >= 0) return;
+
+            amount = unabsorbed;
+        }
+
+        ChangeHealth(amount * (1 - RamCoefficient / 100));
+    }
+
+    public void BossCollision(EnemyController boss)
+    {
+        if (!HealthModule.moduleEnabled)
+        {
+            boss.Death();
+            return;
+        }
+
+        Player?.BossCollision(boss);
+        Wreck();
+    }
+
+    public void HealthChanged()
+    {
+        var share = HealthModule.Barrel.Share;
+        OnHeathChanged?.Invoke(share);
+        if (share <= 0) Wreck();
+    }
+
+    public void Death()
+    {
+        (IsWrecked, Enabled) = (true, false);
+        _berserker.End();
+        _launcher.EndTriple();
+        Owner.SetActive(false);
+        Audio.PlayAction(Audio.Action.OnDestroyCar);
+    }
+
+    /// <summary>It comes back whole, and stays off until the pilot gets in.</summary>
+    public void Revive()
+    {
+        IsWrecked = false;
+        Owner.SetActive(true);
+        HealthModule.Barrel.Value = HealthModule.Barrel.MaxValue;
+        ChangeSkin(0, Skins.HullDamage);
+        if (raptor is not null) Owner.LocalRotation = 0;
+    }
+
+    public void EnableSuspension(bool enable) => SuspensionModule.moduleEnabled = enable;
+
+    internal void UpdateVulnerability() => HealthModule.moduleEnabled = Enabled && !IsBerserker;
+
+    internal void ReportBerserker(float share) => OnBerserkerChanged?.Invoke(share);
+
+    internal void ReportTripleRockets(float share) => OnTripleRocketsChange?.Invoke(share);
+
+    protected override void OnFrame()
+    {
+        Rotate(Degrees.Signed(Owner.Rotation) switch { > MostNoseUp => -1, < MostNoseDown => 1, _ => 0 });
+        if (Clock.Delta == 0) return;
+
+        Accelerate(1);
+        _berserker.Advance();
+        _launcher.Advance();
+    }
+
+    protected override void OnDestroy() => _berserker.Silence();
+
+    private void Wreck()
+    {
+        if (IsWrecked) return;
+
+        IsWrecked = true;
+        OnDie?.Invoke();
+        Death();
+    }
+
+    private void ChangeShield(float by)
+    {
+        RestoredValue = Math.Clamp(RestoredValue + by, 0, FullShield);
+        OnRefreshChanged?.Invoke(RestoredValue / FullShield);
+    }
+
+    private void DamageHull(float percent)
+    {
+        if (Owner.IsActive) ChangeSkin(percent switch { < Battered => 2, < Dented => 1, _ => 0 }, Skins.HullDamage);
+    }
+
+    private void WeaponChanged()
+    {
+        if (Enabled) _launcher.ShowReload();
+        OnWeaponChanged?.Invoke(WeaponModule.Barrel.Value);
+    }
+}
