@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Gorlux.Core;
 using Gorlux.Desktop.Services;
 
 namespace Gorlux.Desktop;
@@ -25,6 +26,7 @@ public static class Program
 
     private static void Play(LaunchOptions options, Action<Catalog>? changeCatalog)
     {
+        _ = Task.Run(() => XML.Prepare(Progress.Sections));
         var assets = InstalledAssets.Open();
         using var folderLock = DataFolderLock.Take(options.DataFolder);
         using var log = LogFile.Create(options.DataFolder);

@@ -5,7 +5,7 @@ using System.Net.NetworkInformation;
 
 namespace Gorlux.Desktop.Services;
 
-/// <summary>The real operating system. Only the program gives a game this; the driver has one that takes notes.</summary>
+/// <summary>The real operating system. The driver has one that only takes notes.</summary>
 public sealed class DesktopPlatform : IPlatform
 {
     public bool IsOnline => NetworkInterface.GetIsNetworkAvailable();

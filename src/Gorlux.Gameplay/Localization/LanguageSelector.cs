@@ -1,6 +1,6 @@
 namespace Gorlux.Localization;
 
-/// <summary>Says which column of the dictionary is shown. The launcher sets it before the first scene is built.</summary>
+/// <summary>Says which column of the dictionary is shown. The launcher sets it before the first scene.</summary>
 public sealed class LanguageSelector : Component
 {
     private static readonly Singleton<LanguageSelector> instance = new();

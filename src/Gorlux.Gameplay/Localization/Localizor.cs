@@ -10,7 +10,7 @@ public static class Localizor
 
     public static string? GetLoc(string? word) => GetText(word);
 
-    /// <summary>The text in the selector's language, or null: there is no falling back on another, or on the key.</summary>
+    /// <summary>The text in the selector's language, or null: it never falls back on another, or on the key.</summary>
     public static string? GetText(string? _uniqueID)
     {
         if (string.IsNullOrEmpty(_uniqueID)) return null;
@@ -26,7 +26,7 @@ public static class Localizor
         return null;
     }
 
-    /// <summary>Translates those words wherever they stand in the sentence; one without a translation drops out.</summary>
+    /// <summary>Translates those words throughout the sentence; one without a translation drops out.</summary>
     public static string LocalizeFragment(string sentence, IEnumerable<string> words) => words
         .Where(word => word.Length > 0)
         .Aggregate(sentence, (text, word) => text.Replace(word, GetLoc(word), StringComparison.Ordinal));

@@ -1,6 +1,6 @@
 namespace Gorlux.Gameplay.Tests.Core;
 
-/// <summary>The real services and preloader, but main scenes that are empty, so that nothing else sets a state.</summary>
+/// <summary>The real services and preloader, but empty main scenes, so that nothing else sets a state.</summary>
 internal static class BareGame
 {
     public const string EmptyScene = "Empty";
@@ -19,7 +19,7 @@ internal static class BareGame
     public static GameDriver Start(Action? prepare = null, Action<Catalog>? change = null) =>
         GameDriver.Start(Setup(prepare, change));
 
-    /// <summary>Starts with a sound table in which every action is one clip of its own name, ten seconds long.</summary>
+    /// <summary>With a sound table in which every action is one clip of its own name, ten seconds long.</summary>
     public static GameDriver StartWithSounds(Action<AudioActionManager>? change = null) => Start(change: catalog =>
         catalog.Settings[AudioActionManager.ResourceName] = () =>
         {
@@ -40,7 +40,4 @@ internal static class BareGame
 
     public static string[] Heard(this GameDriver game) =>
         [.. game.Sounds.Audible.Select(sound => sound.Name).Order(StringComparer.Ordinal)];
-
-    /// <summary>The texts of all labels on screen.</summary>
-    public static string[] Labels() => [.. Scenery.FindAll<Label>().Select(label => label.Text)];
 }

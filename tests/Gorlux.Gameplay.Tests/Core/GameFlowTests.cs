@@ -59,7 +59,7 @@ public sealed class GameFlowTests
         game.Stage.BeginFrame();
 
         Assert.Equal("Preloader", SceneLoader.Current);
-        Assert.Equal(["LOADING"], BareGame.Labels());
+        Assert.Equal(["LOADING"], game.Texts);
         Assert.Single(Scenery.Get<PreloaderImage>().images, image => image.IsActive);
         game.Stage.EndFrame();
         Assert.Equal(("Trip", Scene.TripEndless), (SceneLoader.Current, CurrentScene));
@@ -104,7 +104,7 @@ public sealed class GameFlowTests
         game.Step();
 
         game.Tap(Key.Escape);
-        Assert.Equal(["Are you sure you want to quit the game?"], BareGame.Labels());
+        Assert.Equal(["Are you sure you want to quit the game?"], game.Texts);
         game.RunFor(1.3);
         game.Tap(Key.Escape);
         Assert.False(game.Stage.WantsToQuit);

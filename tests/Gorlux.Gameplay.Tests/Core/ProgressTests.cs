@@ -29,7 +29,8 @@ public sealed class ProgressTests
     [InlineData(7, new[] { 1, 2, 3, 4, 5 })]
     public void An_older_save_loads_what_it_has_and_keeps_the_defaults_for_the_rest(int storedCars, int[] armour)
     {
-        var cars = Enumerable.Range(1, storedCars).Select(n => $"<CarUpgrades><armorActLev>{n}</armorActLev></CarUpgrades>");
+        var cars = Enumerable.Range(1, storedCars)
+            .Select(n => $"<CarUpgrades><armorActLev>{n}</armorActLev></CarUpgrades>");
         using var game = BareGame.Start(() =>
         {
             SettingsStore.Set(GameKey, "<Game><candy>4</candy><gems>9</gems><activeCar>5</activeCar></Game>");

@@ -113,5 +113,6 @@ public sealed class DictionaryTests
         Assert.Equal("""{"a":[1,"x",""],"b":{"c":""}}""", JSONConvert.SerializeObject(map));
     }
 
-    private static GameDriver StartOnSample() => BareGame.Start(change: catalog => catalog.Texts["Localizing"] = () => Sample);
+    private static GameDriver StartOnSample() =>
+        BareGame.Start(change: catalog => catalog.Texts["Localizing"] = () => Sample);
 }

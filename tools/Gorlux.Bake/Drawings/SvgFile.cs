@@ -16,7 +16,10 @@ internal sealed class SvgFile
         _path = path;
         try
         {
-            Root = XDocument.Load(path, LoadOptions.SetLineInfo).Root!;
+            using var file = File.OpenRead(path);
+            using var reader = XmlReader.Create(
+                file, new XmlReaderSettings { DtdProcessing = DtdProcessing.Prohibit, IgnoreWhitespace = true });
+            Root = XDocument.Load(reader, LoadOptions.SetLineInfo).Root!;
         }
         catch (XmlException fault)
         {

@@ -35,8 +35,10 @@ public static class AchievementsScreen
         card.Medal(achievement, isEarned, at: (-162, 3), size: 94)
             .Icon(isEarned ? Icons.Check : Icons.Lock, at: (32, -28), size: 36);
         card.Caption(
-            achievement.NameKey, TextStyles.Outlined(27).Left().OneLine(), (TextX, 24), (TextWidth, 36),
+            achievement.NameKey, TextStyles.Outlined(27).Left().OneLine(), (TextX, 22), (TextWidth, 36),
             isEarned ? Kit.GoldText : Rgba.White);
-        card.Caption(achievement.GoalKey, TextStyles.Bare(21).Left(), (TextX, -16), (TextWidth, 48), Kit.SoftText);
+        card.Caption(
+            achievement.GoalKey, TextStyles.Body.Left().OneLine() with { FontSize = 22 }, (TextX, -14), (TextWidth, 30),
+            isEarned ? Rgba.White : Kit.SoftText);
     }
 }

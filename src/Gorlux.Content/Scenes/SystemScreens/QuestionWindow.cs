@@ -7,9 +7,9 @@ public static class QuestionWindow
     {
         var (window, panel) = SystemKit.Window("Question", size: (760, 400), at: (0, -10));
         if (dialog.Title.Length > 0) panel.Title().Text = dialog.Title;
-        else panel.Disc(Kit.Blue, at: (0, 192), size: 120).Icon("splash/icon", size: 92);
+        else panel.Icon("splash/icon", at: (0, 190), size: 132);
 
-        panel.Label(dialog.Message, TextStyles.Outlined(40), at: (0, 44), size: (660, 150));
+        panel.Label(dialog.Message, TextStyles.Outlined(40), at: (0, 36), size: (660, 150));
         Choice(dialog.No, DialogOutcome.No, Kit.Red, x: -165);
         Choice(dialog.Yes, DialogOutcome.Yes, Kit.Green, x: 165);
         window.Back += () => Complete(DialogOutcome.Closed);

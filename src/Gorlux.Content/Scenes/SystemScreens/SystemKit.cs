@@ -1,6 +1,6 @@
 namespace Gorlux.Content.Scenes.SystemScreens;
 
-/// <summary>What the screens have in common that a phone would draw itself: they lie over any scene, and outlast it.</summary>
+/// <summary>Pieces of the screens that a phone would draw itself. They lie over any scene, and outlast it.</summary>
 internal static class SystemKit
 {
     public const int WindowOrder = LoadingScreen.Order + 100;
@@ -44,8 +44,8 @@ internal static class SystemKit
         var tiers = GameCenter.Achievements.Count(other => other.Family == achievement.Family);
         var metal = tiers == 1 ? Metals : 1 + (achievement.Tier - 1) * (Metals - 1) / (tiers - 1);
         var medal = parent.Icon($"achievements/medal.{(isEarned ? metal : 0)}", at, size).Owner;
-        var emblem = medal.Icon($"achievements/emblems/{achievement.Family.ToLowerInvariant()}", size: size * 0.58f);
-        if (!isEarned) emblem.Tint = Rgba.Hex(0x9d84bd).WithAlpha(0.75f);
+        var emblem = medal.Icon($"achievements/emblems/{achievement.Family.ToLowerInvariant()}", size: size * 0.62f);
+        if (!isEarned) emblem.Tint = Rgba.Hex(0xb9a6d6);
         return medal;
     }
 }

@@ -19,6 +19,7 @@ public static class Toast
     public static ClipPlayer Build(Achievement earned, float seconds)
     {
         var (player, plate) = Plate(size: (560, 104), seconds);
+        Audio.PlayAction(Audio.Action.OnTakeAchievement);
         var medal = plate.Medal(earned, isEarned: true, at: (-250, 4), size: 136);
         medal.Idle(seconds: 1.4f, inRealTime: true).Swing(medal, degrees: 7);
         plate.Caption("ACHIEVEMENT UNLOCKED", TextStyles.Outlined(22).OneLine(), (40, 24), (420, 30), Kit.GoldText);

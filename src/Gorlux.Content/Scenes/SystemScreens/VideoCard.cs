@@ -6,7 +6,7 @@ public static class VideoCard
     public static (SystemWindow Window, Slider Bar) Build()
     {
         var (window, panel) = SystemKit.Window("VideoCard", size: (900, 700), at: (0, -16));
-        panel.Title("YOUR REWARD IS ON ITS WAY", width: 780);
+        panel.Title("REWARD ON ITS WAY", width: 700);
         panel.Picture("loading/chase", at: (0, 34), size: (810, 468));
 
         var bar = panel.Bar("Progress", Kit.Gold, at: (-24, -256), size: (700, 44), value: 0);

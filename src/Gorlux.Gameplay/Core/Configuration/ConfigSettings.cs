@@ -1,3 +1,5 @@
+using System.Net;
+
 namespace Gorlux.Core;
 
 /// <summary>Where balance records come from, and the account on the server that holds other versions of them.</summary>
@@ -16,4 +18,13 @@ public sealed class ConfigSettings
     public bool useCache;
 
     public static ConfigSettings Instance => Loaded.Value;
+
+    /// <summary>For a file in the server's folder, over FTP on its usual port whatever the address says.</summary>
+    /// <exception cref="UriFormatException">No server has been set.</exception>
+    public FtpRequest CreateRequest(string webRequestMethod, string fileName)
+    {
+        const int UsualPort = -1;
+        var folder = new UriBuilder(httpAddress) { Scheme = Uri.UriSchemeFtp, Port = UsualPort }.Uri;
+        return new FtpRequest(new Uri(folder + fileName), webRequestMethod, new NetworkCredential(username, password));
+    }
 }

@@ -34,6 +34,8 @@ public sealed class SystemScreensTour : ITourArea
         game.RunUntil(() => !game.Shows("Toast"), seconds: 20);
 
         Show("achievements", services.ShowAchievements);
+        game.Hover("List");
+        Show("achievements-end", () => game.Scroll(-50));
         game.Click("Close");
 
         services.SubmitScore(48250);
