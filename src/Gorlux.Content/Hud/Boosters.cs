@@ -80,7 +80,7 @@ internal static class Boosters
         var button = pulse.Group("Go", size: (380, 120)).Hidden();
         foreach (var side in (ReadOnlySpan<int>)[-1, 1])
         {
-            var flag = button.Child("Flag", at: (side * 150, -40)).Turned(side * -32);
+            var flag = button.Child("Flag", at: (side * 176, -44)).Turned(side * -24);
             flag.Picture("ui/race/chequered-flag", at: (side * 42, 60)).Owner.LocalScale = new Vector2(side, 1);
             flag.Idle(1.1f, inRealTime: true).Swing(flag, side * 5);
         }

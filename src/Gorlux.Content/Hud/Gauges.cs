@@ -18,6 +18,7 @@ internal static class Gauges
         var shield = top.Bar("Shield", Kit.Blue, (ShieldSlot.X + 112, ShieldSlot.Y), (224, 24)).Hidden();
         shield.Owner.PopsIn().Icon(Icons.Repair, at: (-112, 0), size: 42);
 
+        var flash = top.Picture("ui/fill/red", at: (BadgeX + 176, HealthY), size: (320, 58));
         var bar = top.Bar("Health", Kit.Green, at: (BadgeX + 176, HealthY), size: (304, 42));
         var (track, fill) = (bar.Owner, bar.Fill!.Area.Size);
         var trail = track.Picture("ui/fill/plain", size: fill);
@@ -26,13 +27,12 @@ internal static class Gauges
         alarm.FillAmount = 0;
         alarm.Owner.Idle(0.6f).Tint(alarm, (0, Rgba.White), (0.3f, new Rgba(0.7f, 0.5f, 0.6f)), (0.6f, Rgba.White));
 
-        var flash = track.Picture("ui/fill/red", size: fill);
         var badge = track.Disc(Kit.Blue, at: (-180, 0), size: 80);
-        (flash.Glows, flash.Tint, hurt.Tint) = (true, Rgba.ClearWhite, Rgba.ClearWhite);
+        flash.Tint = hurt.Tint = Rgba.ClearWhite;
         track.Clip("Hit")
             .Move(track, Ease.Smooth, (0, default), (0.04f, (-6, 3)), (0.1f, (5, -3)), (0.16f, (-2, 1)), (0.24f, default))
             .Grow(badge, Ease.Out, (0, 1.2f), (0.3f, 1))
-            .Fade(flash, (0, 0.9f), (0.3f, 0))
+            .Fade(flash, (0.1f, 1), (0.3f, 0))
             .Fade(hurt, (0, 0.5f), (0.3f, 0));
         return top.Add(new HealthGauge
         {

@@ -48,7 +48,7 @@ public static class GuiScene
         // The controls fade where they stand: a key only reaches a button that is on the screen.
         all.Clip(InterfaceSlide.ClipName)
             .Move(top, Ease.In, (0, default), (SlideSeconds, (0, 260)))
-            .Fade(controls.Add<GroupFade>(), (0, 1), (SlideSeconds, 0))
+            .Fade(all.Add<GroupFade>(), (0, 1), (SlideSeconds, 0))
             .Switch(controls, (0, true), (SlideSeconds, false));
         view.interfaceAnim = all.Add<InterfaceSlide>();
         return (top, controls);

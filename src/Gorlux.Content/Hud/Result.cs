@@ -12,13 +12,15 @@ internal static class Result
     public static ResultWindow Window(SceneObject canvas)
     {
         var (root, panel, title) = Screens.Window.On(canvas, "Result", "", size: (960, 760), at: (0, -16));
+        var home = panel.Button("GARAGE", Kit.Green, (-54, -274), (400, 96), Icons.Garage).WithKeys(Key.Enter);
+        home.Owner.KeyCap("ENTER", at: (0, -52)).Scaled(0.85f);
         return canvas.Add(new ResultWindow
         {
             _resultPanel = root,
             _resultCaption = title,
             reach = canvas.Add(Reach(panel.Picture("ui/race/vista", at: (0, 200)).Owner)),
-            _endhimeBtn = panel.Button("GARAGE", Kit.Green, (0, -274), (400, 96), Icons.Garage).WithKeys(Key.Enter),
-            _btnShare = panel.IconButton(Icons.Share, at: (262, -274), size: 92).Named("Share"),
+            _endhimeBtn = home,
+            _btnShare = panel.IconButton(Icons.Share, at: (208, -274), size: 92).Named("Share"),
             payment = canvas.Add(Payment(panel)),
             _bestResultAnim = BestBadge(panel),
         });
