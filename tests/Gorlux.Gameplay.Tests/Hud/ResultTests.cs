@@ -1,0 +1,63 @@
+namespace Gorlux.Gameplay.Tests.Hud;
+
+public sealed class ResultTests : BareRaceScreen
+{
+    [Fact]
+    public void The_total_counts_through_distance_pickups_and_enemies_in_twenty_steps_each()
+    {
+        var (payment, totals, hasEnded) = (View.result.payment, new List<string>(), false);
+        View.OnCountingEnded += () => hasEnded = true;
+
+        Gui.SetGameResultWindow(enemy: 7, distance: 100, collected: 45, isEndless: false, timeToShow: -1);
+        Player.RunFor(2.9);
+        Assert.False(Player.Shows("Result"));
+        Player.RunUntil(() =>
+        {
+            if (totals.LastOrDefault() != payment._allPaymentText.Text) totals.Add(payment._allPaymentText.Text);
+            return hasEnded;
+        });
+
+        int[] expected = [.. Enumerable.Sequence(0, 100, 5), .. Enumerable.Sequence(102, 146, 2), 145, 152];
+        Assert.Equal(expected.Select(total => $"{total}"), totals);
+        Assert.Equal(
+            ("100", "45", "7"),
+            (payment._distancePaymentText.Text, payment._collectedPaymentText.Text, payment._enemyPaymentText.Text));
+        Assert.Equal(Game.gameState.Finish, Game.currentState);
+    }
+
+    [Theory]
+    [InlineData(700, 0.7f, true)]
+    [InlineData(250, 0.4f, false)]
+    [InlineData(1300, 1, true)]
+    public void The_slider_pushes_the_avatar_on_only_past_the_old_record(int reached, float avatarEnd, bool isRecord)
+    {
+        var reach = View.result.reach;
+        var statistics = Progress.statistics;
+        (statistics.distanceMaxReachedPrevious, statistics.distanceMaxReached) = (400, Math.Max(400, reached));
+        View.SetResultPanel(true, 0);
+        View.SetResultDistanceSlider(reached, Finish);
+        View.SetPlayerThumb(400, statistics.distanceMaxReached, Finish);
+
+        Player.RunUntil(() => reach._distanceSlider.Value > 0.2f);
+        Assert.Equal(0.4f, Avatar(), 0.001);
+        Player.RunFor(4);
+
+        Assert.Equal(avatarEnd, Avatar(), 0.001);
+        Assert.Equal(($"{reached} m", isRecord), (reach.distanceText.Text, Player.Shows("NewBest")));
+
+        float Avatar() => reach._playerAvatar.AnchoredPosition.X / reach._distanceSlider.Area.Size.X;
+    }
+
+    [Fact]
+    public void An_endless_result_shows_the_record_and_shares_it()
+    {
+        Progress.statistics.distanceMaxReached = 16200;
+        Gui.SetGameResultWindow(0, 0, 0, isEndless: true, timeToShow: 0);
+
+        Player.ClickWhenReady("Share");
+
+        Assert.False(Player.Shows("Reach"));
+        Assert.Contains("16200 m", Player.Texts);
+        Assert.Equal("I've reached 16200 meters of distance playing #Gorlux", Player.Platform.Clipboard);
+    }
+}
