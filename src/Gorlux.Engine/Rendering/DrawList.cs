@@ -21,6 +21,8 @@ public sealed class DrawList
     /// <summary>What is added from now on shows only inside this.</summary>
     internal Rect Clip { get; set; }
 
+    private static ReadOnlySpan<int> QuadCorners => [0, 1, 2, 0, 2, 3];
+
     internal void Clear()
     {
         _vertices.Clear();
@@ -76,7 +78,7 @@ public sealed class DrawList
         Add(new Vector2(area.Max.X, area.Min.Y), uv.Max, toScreen, color);
         Add(area.Min, new Vector2(uv.Min.X, uv.Max.Y), toScreen, color);
         Extend(texture, _indices.Count, 6);
-        _indices.AddRange([first, first + 1, first + 2, first, first + 2, first + 3]);
+        foreach (var corner in QuadCorners) _indices.Add(first + corner);
     }
 
     internal void AddMesh(Texture texture, Mesh mesh, in Matrix3x2 toScreen, uint color)
