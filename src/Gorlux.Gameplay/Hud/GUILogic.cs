@@ -1,3 +1,5 @@
+using Gorlux.Race;
+
 namespace Gorlux.Hud;
 
 /// <summary>
@@ -34,6 +36,13 @@ public sealed class GUILogic : Component
         (_playerTransform, _finishPosition) = (carTransform, finishPosition);
         var container = Scenery.Get<IGUIContainer>();
         container.interface_Controls.InitControlls(onFire, offFire, onJump);
+        if (RaceLogic.instance is { car: { } car } race)
+        {
+            var stock = Progress.game;
+            container.interface_Boosters.Init(
+                stock.boostRepair, stock.boostBerserk, stock.boostRevive,
+                () => car.BestoreCharge++, () => car.BerserkerCharge++, race.SetRevive);
+        }
 
         IGUIView view = Scenery.Get<GUIView>();
         _model = new GUIModel(view, Progress.settings, carTransform, finishPosition) { IsRaceOver = IsPlayerDie };

@@ -26,6 +26,7 @@ public sealed class GUIModel : IGUIController
     {
         Audio.PlayAction(Audio.Action.OnClick);
         Game.OnStateChange(Game.gameState.Race);
+        RaceLogic.instance?.car?.ChekcBoosters();
         _view.SetBoosterPanel(false);
     }
 

@@ -1,3 +1,5 @@
+using Gorlux.Race;
+
 namespace Gorlux.Hud;
 
 /// <summary>
@@ -68,10 +70,20 @@ public sealed class IGUIBoosterPanel : Component
 
     public void BuyRevive()
     {
-        if (isReviveBuyed) return;
+        if (isReviveBuyed || RaceLogic.instance is not { } race) return;
 
-        BuyReviveAct?.Invoke();
-        if (haveRevive > 0) haveRevive--;
+        if (haveRevive > 0)
+        {
+            haveRevive--;
+            race.ForMeReviveDo();
+            BuyReviveAct?.Invoke();
+            race.ForMeRevivePosle();
+        }
+        else
+        {
+            BuyReviveAct?.Invoke();
+            race.BuyRevive();
+        }
 
         isReviveBuyed = true;
         revive.Show(false);
