@@ -1,5 +1,6 @@
 using Gorlux.Bake.Atlases;
 using Gorlux.Bake.Fonts;
+using Gorlux.Bake.Sound;
 
 namespace Gorlux.Bake;
 
@@ -12,6 +13,7 @@ public static class Bakery
         DataStep.Run,
         TypefaceStep.Run,
         ArtStep.Run,
+        SoundStep.Run,
     ];
 
     public static FaultList Run(string root)

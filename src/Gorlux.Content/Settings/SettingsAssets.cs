@@ -1,11 +1,12 @@
 namespace Gorlux.Content.Settings;
 
-/// <summary>The prices, and the account on the configuration server.</summary>
+/// <summary>The prices, the sound table, and the account on the configuration server.</summary>
 public static class SettingsAssets
 {
     public static void Register(Catalog catalog)
     {
         catalog.Settings[PriceConfig.ResourceName] = Prices;
+        catalog.Settings[AudioActionManager.ResourceName] = SoundTable.Create;
         catalog.Settings[ConfigSettings.ResourceName] = () => new ConfigSettings
         {
             httpAddress = ServiceConfig.Get("configServer"),

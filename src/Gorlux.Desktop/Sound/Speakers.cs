@@ -8,7 +8,7 @@ public sealed class Speakers : ISpeakers, IDisposable
     /// <summary>Effects beyond these are dropped, well short of the device's limit, so that music always finds room.</summary>
     private const int MostEffects = 48;
 
-    /// <summary>A longer clip is music: it is never dropped, and it loads on another thread.</summary>
+    /// <summary>A longer clip is music: it is never dropped, loads on another thread and is not kept.</summary>
     private const float LongestEffectSeconds = 4;
 
     private readonly Dictionary<SoundClip, Task<SoundEffect>> _samples = [];
@@ -18,7 +18,7 @@ public sealed class Speakers : ISpeakers, IDisposable
     public void Play(int voice, SoundClip clip, float volume, bool loop)
     {
         Stop(voice);
-        var isMusic = clip.Seconds > LongestEffectSeconds;
+        var isMusic = IsMusic(clip);
         if (!_hasDevice.Value || (!isMusic && !loop && _voices.Count >= MostEffects)) return;
 
         if (!_samples.TryGetValue(clip, out var samples))
@@ -26,7 +26,7 @@ public sealed class Speakers : ISpeakers, IDisposable
             _samples[clip] = samples = isMusic ? Task.Run(() => Load(clip)) : Task.FromResult(Load(clip));
         }
 
-        (_voices[voice] = new Voice(samples, volume, loop)).StartIfLoaded();
+        (_voices[voice] = new Voice(clip, samples, volume, loop)).StartIfLoaded();
     }
 
     public void SetVolume(int voice, float volume) => _voices.GetValueOrDefault(voice)?.SetVolume(volume);
@@ -48,6 +48,8 @@ public sealed class Speakers : ISpeakers, IDisposable
             voice.StartIfLoaded();
             if (voice.HasEnded) Stop(number);
         }
+
+        FreeUnusedMusic();
     }
 
     /// <summary>Must come before the window's end, which closes the device.</summary>
@@ -59,6 +61,30 @@ public sealed class Speakers : ISpeakers, IDisposable
             .GetAwaiter().GetResult();
         foreach (var samples in _samples.Values.Where(loaded => loaded.IsCompletedSuccessfully)) samples.Result.Dispose();
         _samples.Clear();
+    }
+
+    private static bool IsMusic(SoundClip clip) => clip.Seconds > LongestEffectSeconds;
+
+    /// <summary>A piece takes several megabytes. One that is still loading is freed on a later call.</summary>
+    private void FreeUnusedMusic()
+    {
+        foreach (var (clip, samples) in _samples)
+        {
+            if (!IsMusic(clip) || !samples.IsCompletedSuccessfully || IsInUse(clip)) continue;
+
+            samples.Result.Dispose();
+            _samples.Remove(clip);
+        }
+    }
+
+    private bool IsInUse(SoundClip clip)
+    {
+        foreach (var voice in _voices.Values)
+        {
+            if (voice.Clip == clip) return true;
+        }
+
+        return false;
     }
 
     private static bool OpenDevice()

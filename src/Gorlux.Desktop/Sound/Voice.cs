@@ -3,10 +3,12 @@ using Microsoft.Xna.Framework.Audio;
 namespace Gorlux.Desktop;
 
 /// <summary>One playing of a clip. It takes commands at once, and is heard from when its samples are loaded.</summary>
-internal sealed class Voice(Task<SoundEffect> samples, float volume, bool loop) : IDisposable
+internal sealed class Voice(SoundClip clip, Task<SoundEffect> samples, float volume, bool loop) : IDisposable
 {
     private SoundEffectInstance? _instance;
     private bool _isPaused;
+
+    public SoundClip Clip => clip;
 
     public bool HasEnded => _instance?.State == SoundState.Stopped || samples.IsFaulted;
 

@@ -36,8 +36,17 @@ public sealed class BakedAssets
 
     internal FontMetrics Font => field ??= FontMetrics.Read(Folder);
 
-    public SoundClip Sound(string name) =>
-        _sounds.GetOrAdd(name, key => SoundClip.Read(key, Path.Combine(Folder, "sound", key + ".wav")));
+    /// <summary>The variants "name.0", "name.1" and so on, or the sound itself if it has none.</summary>
+    public SoundClip[] SoundVariants(string name)
+    {
+        var variants = new List<SoundClip>();
+        while (File.Exists(SoundFile($"{name}.{variants.Count}"))) variants.Add(Sound($"{name}.{variants.Count}"));
+        return variants.Count > 0 ? [.. variants] : [Sound(name)];
+    }
+
+    private SoundClip Sound(string name) => _sounds.GetOrAdd(name, key => SoundClip.Read(key, SoundFile(key)));
+
+    private string SoundFile(string name) => Path.Combine(Folder, "sound", name + ".wav");
 
     private static Rect RectOf(float[] values) => new(values[0], values[1], values[2], values[3]);
 

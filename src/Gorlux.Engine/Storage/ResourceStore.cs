@@ -64,7 +64,7 @@ public static class ResourceStore
         return Collections.Value[name] = Catalog.Collections.TryGetValue(name, out var make) ? make() : Folder(name);
     }
 
-    public static SoundClip Sound(string name) => Assets.Sound(name);
+    public static SoundClip[] SoundVariants(string name) => Assets.SoundVariants(name);
 
     private static SpriteCollection? Folder(string name)
     {
