@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Text.RegularExpressions;
 
 namespace Gorlux.Desktop.Tests;
 
@@ -27,9 +28,19 @@ public sealed class SpeakerTests : DesktopTest
         Assert.Contains("no sound device", PlayToTheEnd());
     }
 
-    private string PlayToTheEnd()
+    /// <summary>A piece is 8 MB. Counting bytes shows a slow start more surely than a clock on a busy machine.</summary>
+    [Fact]
+    public void Music_is_loaded_outside_the_frame_and_freed_when_it_is_replaced()
     {
-        using var game = Start(ProbeProgram, "--scene", nameof(SoundProbe), "--size", "320x180");
+        var cost = Regex.Match(PlayToTheEnd(nameof(JukeboxProbe)), @"allocated (\d+) KB, grown (-?\d+) MB").Groups;
+
+        Assert.InRange(int.Parse(cost[1].Value, provider: null), 0, 1000);
+        Assert.InRange(int.Parse(cost[2].Value, provider: null), int.MinValue, 150);
+    }
+
+    private string PlayToTheEnd(string scene = nameof(SoundProbe))
+    {
+        using var game = Start(ProbeProgram, "--scene", scene, "--size", "320x180");
         var (code, errorOutput) = game.WaitForExit();
         Assert.True(code == 0, errorOutput);
         Assert.DoesNotContain("Exception", game.Log);

@@ -5,7 +5,7 @@ namespace Gorlux.Desktop;
 /// <summary>Plays the game's sounds on the machine's sound device. Without one it is silent.</summary>
 public sealed class Speakers : ISpeakers, IDisposable
 {
-    /// <summary>Effects beyond these are dropped, well short of the device's limit, so that music always finds room.</summary>
+    /// <summary>More effects are dropped, well short of the device's limit, so that music always finds room.</summary>
     private const int MostEffects = 48;
 
     /// <summary>A longer clip is music: it is never dropped, loads on another thread and is not kept.</summary>
@@ -40,7 +40,7 @@ public sealed class Speakers : ISpeakers, IDisposable
         if (_voices.Remove(voice, out var stopped)) stopped.Dispose();
     }
 
-    /// <summary>Once for each picture: starts the voices that waited for their samples, and frees those that ended.</summary>
+    /// <summary>Once for each picture: starts the voices that waited for samples, and frees what has ended.</summary>
     public void Update()
     {
         foreach (var (number, voice) in _voices)
@@ -59,7 +59,9 @@ public sealed class Speakers : ISpeakers, IDisposable
 
         Task.WhenAll(_samples.Values.Cast<Task>()).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing)
             .GetAwaiter().GetResult();
-        foreach (var samples in _samples.Values.Where(loaded => loaded.IsCompletedSuccessfully)) samples.Result.Dispose();
+        foreach (var samples in _samples.Values.Where(loaded => loaded.IsCompletedSuccessfully))
+            samples.Result.Dispose();
+
         _samples.Clear();
     }
 

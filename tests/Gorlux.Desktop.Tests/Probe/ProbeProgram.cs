@@ -1,11 +1,12 @@
 namespace Gorlux.Desktop.Tests;
 
-/// <summary>The real program with two more scenes, which write to the log what reaches the game.</summary>
+/// <summary>The real program with a few more scenes, which write to the log what reaches the game.</summary>
 internal static class ProbeProgram
 {
     private static int Main(string[] arguments) => Program.Run(arguments, catalog =>
     {
         catalog.Scenes[nameof(InputProbe)] = InputProbe.Build;
         catalog.Scenes[nameof(SoundProbe)] = () => new SceneObject("Probe").Add<SoundProbe>();
+        catalog.Scenes[nameof(JukeboxProbe)] = () => new SceneObject("Probe").Add<JukeboxProbe>();
     });
 }

@@ -21,7 +21,7 @@ internal sealed class Score
         _stepSeconds = SecondsPerMinute / head.Number("tempo", least: 1) / StepsPerBeat;
         _swing = head.Number("swing", 0, most: 0.5f);
         _transposition = (int)head.Number("transpose", 0, least: -Pitch.Octave);
-        Loudness = head.Number("loudness", -24, least: float.MinValue, most: -12);
+        Loudness = head.Number("loudness", -25, least: float.MinValue, most: -12);
         head.RefuseOtherSettings();
         foreach (var line in piece.Lines)
         {

@@ -19,7 +19,7 @@ internal static class Loop
         }
     }
 
-    /// <summary>A treated copy. The treatment hears the end first, so it meets the start as on a second round.</summary>
+    /// <summary>A treated copy. The treatment hears the end first, and meets the start as on a second round.</summary>
     public static float[] Treat(float[] loop, Action<float[]> treat)
     {
         var runUp = Signal.Samples(RunUpSeconds);
