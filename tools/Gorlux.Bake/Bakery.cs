@@ -14,6 +14,7 @@ public static class Bakery
         TypefaceStep.Run,
         ArtStep.Run,
         SoundStep.Run,
+        PatternStep.Run,
     ];
 
     public static FaultList Run(string root)

@@ -1,19 +1,44 @@
-using Gorlux.Combat;
+using Gorlux.Level;
+using Gorlux.Race;
 
 namespace Gorlux.Content.Tracks;
 
 /// <summary>Everything that a race's track is made of.</summary>
 public static class TrackContent
 {
+    /// <summary>The ground starts this far under the origin, where the vehicle is put.</summary>
+    public const float StartHeight = -5;
+
     public static void Register(Catalog catalog)
     {
         RacePhysics.Register(catalog);
-        catalog.Templates["Bar"] = ValueBar;
+        NodeTemplates.Register(catalog);
+        Backdrops.Register(catalog);
+        Effects.Register(catalog);
+        Bonuses.Register(catalog);
+        Debris.Register(catalog);
+        catalog.Settings[TrackPlan.ResourceName] = TrackPlan.ReadBaked;
     }
 
-    private static SceneObject ValueBar()
+    /// <summary>
+    /// Adds the following camera and the level generator to the scene that is being built. Whoever loads the race then
+    /// starts the generator, the pools and the backdrop.
+    /// </summary>
+    public static LevelGenerator AddToScene()
     {
-        var bar = Figure.InWorld(SceneKit.Root("Bar"), "effects/bar", Depth.Interface);
-        return bar.Root.Add(new Bar { Fill = bar.Renderer("fill") }).Owner;
+        var camera = SceneKit.MainCamera(Backdrops.Zenith);
+
+        // The pilot rides a fifth of the way across, so that a boss 65 ahead of him is wholly in view.
+        camera.Owner.Add(new CarFollow { offset = { xOffsetMax = 0.42f, MinYDistance = 0.36f, MaxYDistance = 0.56f } });
+
+        var plan = ResourceStore.Settings<TrackPlan>(TrackPlan.ResourceName)!;
+        return SceneKit.Root("LevelGenerator").Add(new LevelGenerator
+        {
+            followCamera = camera,
+            startDX = { Y = StartHeight },
+            allPatterns = plan.Library,
+            levelNode = new() { patternNames = [.. plan.Story] },
+            endlessLevelNode = new() { patternNames = [.. plan.Endless] },
+        });
     }
 }

@@ -43,6 +43,11 @@ public static class ResourceStore
         return Assets.TextFiles.TryGetValue(name, out var file) ? File.ReadAllText(file) : null;
     }
 
+    /// <summary>The names of the baked text resources in a folder, in order.</summary>
+    public static IEnumerable<string> TextsIn(string folder) => Assets.TextFiles.Keys
+        .Where(name => name.StartsWith(folder + "/", StringComparison.Ordinal))
+        .Order(StringComparer.Ordinal);
+
     public static Sprite Sprite(string name) => Assets.Sprites.GetValueOrDefault(name) ?? throw Missing("sprite", name);
 
     /// <summary>The looks of a part or a file: the sprites <c>name.0</c>, <c>name.1</c> and so on.</summary>

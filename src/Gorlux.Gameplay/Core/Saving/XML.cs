@@ -60,5 +60,18 @@ public static class XML
     }
 
     private static XmlSerializer SerializerOf(Type type) =>
-        Serializers.GetOrAdd(type, static key => new(() => new XmlSerializer(key))).Value;
+        Serializers.GetOrAdd(type, static key => new(() => new XmlSerializer(key, VectorAxes()))).Value;
+
+    /// <summary>The files spell the axes of a vector in lower case.</summary>
+    private static XmlAttributeOverrides VectorAxes()
+    {
+        var axes = new XmlAttributeOverrides();
+        foreach (var field in typeof(Vector2).GetFields().Concat(typeof(Vector3).GetFields()))
+        {
+            var element = new XmlElementAttribute(field.Name.ToLowerInvariant());
+            axes.Add(field.DeclaringType!, field.Name, new XmlAttributes { XmlElements = { element } });
+        }
+
+        return axes;
+    }
 }

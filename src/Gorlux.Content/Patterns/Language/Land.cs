@@ -1,0 +1,15 @@
+namespace Gorlux.Content.Patterns;
+
+/// <summary>A family of things that stand by the road: the drawings of one folder.</summary>
+/// <param name="Spacing">The usual gap between two of its tall things.</param>
+/// <param name="Undergrowth">Low things of other families that grow here too.</param>
+public sealed record Land(string Folder, float Spacing, params string[] Undergrowth)
+{
+    public static Land Desert { get; } = new("decor/desert", 30);
+
+    public static Land Town { get; } = new("decor/town", 9, "decor/desert/agave", "decor/desert/prickly-pear");
+
+    public static Land Scrapyard { get; } = new("decor/scrapyard", 18, "decor/desert/agave");
+
+    public static Land Invaded { get; } = new("decor/invaded", 26, "decor/desert/skull");
+}

@@ -1,0 +1,17 @@
+using static Gorlux.Content.Patterns.Obstacle;
+
+namespace Gorlux.Content.Patterns;
+
+/// <summary>The ghost town: level streets, glass and brick, and the saloon.</summary>
+public static class TownPatterns
+{
+    public static Pattern MainStreet => new Pattern("town_01", Land.Town)
+        .Flat(126).Hill(126, 3).Flat(162)
+        .Put(40, PhoneBooth).Put(100, TrashCan, TrashBags).Coins(189, 7).Put(275, GlassPane)
+        .CoinArc(340).Put(340, BrickWall).Put(395, Outhouse);
+
+    public static Pattern Saloon => new Pattern("house_01", Land.Town)
+        .Hill(108, 3).Flat(324)
+        .Coins(54).House(170, bays: 8)
+        .Coins(190, 4).Put(215, Crate).Balcony(240).Coins(248, 4, up: 14).Put(280, GlassPane).CoinArc(310, 5, top: 12);
+}

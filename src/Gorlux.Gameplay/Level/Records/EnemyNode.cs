@@ -1,0 +1,13 @@
+namespace GameNode;
+
+/// <summary>Where an enemy appears, by the name of its prototype.</summary>
+public sealed class EnemyNode : Copyable<EnemyNode>, IXNode
+{
+    public string name = "";
+    public Vector2 position;
+    public float rotation;
+    public float healthMultipl = 1;
+    public float damageMultipl = 1;
+
+    public Vector3 Position { get => new(position, 0); set => position = value.AsVector2(); }
+}

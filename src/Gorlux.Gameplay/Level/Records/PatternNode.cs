@@ -1,0 +1,51 @@
+namespace GameNode;
+
+/// <summary>
+/// One stretch of track. Positions count from the start of its first ground segment, and each list is in ascending x.
+/// </summary>
+public sealed class PatternNode
+{
+    public const string BossName = "Pattern_Pat_sentiel_05";
+
+    public string name = "";
+    public List<GroundNode> grounds = [];
+    public List<DecorNode> decors = [];
+    public List<ObjectNode> objects = [];
+    public List<CollectibleNode> collectibles = [];
+    public List<EnemyNode> enemies = [];
+    public List<TriggerNode> triggers = [];
+    public List<OtherPrefabNode> otherPrefabs = [];
+    public bool isRandom;
+    public List<string> randomNames = [];
+
+    public Vector2 Start => grounds.Count > 0 ? grounds[0].position : Vector2.Zero;
+    public Vector2 End => grounds.Count > 0 ? grounds[^1].End : Vector2.Zero;
+    public float Length => End.X - Start.X;
+
+    public static bool IsBonus(string name) => name.Contains("platform", StringComparison.OrdinalIgnoreCase);
+
+    public static bool IsTutorial(string name) => name.Contains("tutorial", StringComparison.OrdinalIgnoreCase);
+
+    public PatternNode Clone() => new()
+    {
+        name = name,
+        grounds = Copy(grounds),
+        decors = Copy(decors),
+        objects = Copy(objects),
+        collectibles = Copy(collectibles),
+        enemies = Copy(enemies),
+        triggers = Copy(triggers),
+        otherPrefabs = Copy(otherPrefabs),
+        isRandom = isRandom,
+        randomNames = [.. randomNames],
+    };
+
+    public void MoveBy(Vector2 offset)
+    {
+        IEnumerable<IXNode>[] lists =
+            [grounds, decors, objects, objects.SelectMany(node => node.decors), collectibles, enemies, triggers, otherPrefabs];
+        foreach (var node in lists.SelectMany(list => list)) node.Position += new Vector3(offset, 0);
+    }
+
+    private static List<T> Copy<T>(List<T> nodes) where T : Copyable<T> => nodes.ConvertAll(node => node.Clone());
+}
