@@ -33,9 +33,9 @@ public static class HouseWords
         var (ground, end) = (pattern.Ground, x + bays * BayWidth);
         return pattern.Clearing(x - Forecourt - 10, end + Backyard + 10).With(root =>
         {
-            Trigger(root, ground.At(x - Forecourt - NoRevive), SceneObject.Untagged, "OffRevive");
+            Trigger(root, ground.At(x - Forecourt - NoRevive), SceneObject.Untagged, nameof(GameTrigger.OffRevive));
             Trigger(root, ground.At(x - Forecourt), Tags.CarOut, "");
-            Trigger(root, ground.At(end + Backyard, CarHeight), Tags.CarIn, GameTrigger.CarSpawnMethod);
+            Trigger(root, ground.At(end + Backyard, CarHeight), Tags.CarIn, nameof(GameTrigger.CarSpawn));
             root.Decor("track/house/sign-leave-car", ground.At(x - Forecourt + 6), WallOrder);
             root.Decor("track/house/sign-car-waits", ground.At(end + Backyard - 20), WallOrder);
 
@@ -45,8 +45,8 @@ public static class HouseWords
         });
     }
 
-    /// <summary>A floor 16 long from <paramref name="x"/> on, to jump onto or to run under.</summary>
-    public static Pattern Balcony(this Pattern pattern, float x, float up = 10) => pattern.With(root => root.Construction(
+    /// <summary>A floor 16 long from <paramref name="x"/> on, just high enough to run under and low enough to scramble onto.</summary>
+    public static Pattern Balcony(this Pattern pattern, float x, float up = 11) => pattern.With(root => root.Construction(
         "track/house/platform",
         pattern.Ground.At(x, up),
         new BoxCollider { Size = BalconyDeck, Offset = BalconyDeck * new Vector2(0.5f, -0.5f) }));

@@ -13,5 +13,5 @@ public static class TownPatterns
     public static Pattern Saloon => new Pattern("house_01", Land.Town)
         .Hill(108, 3).Flat(324)
         .Coins(54).House(170, bays: 8)
-        .Coins(190, 4).Put(215, Crate).Balcony(240).Coins(248, 4, up: 14).Put(280, GlassPane).CoinArc(310, 5, top: 12);
+        .Coins(190, 4).Put(215, Crate).Balcony(240).Coins(248, 4, up: 15).Put(280, GlassPane).CoinArc(310, 5, top: 12);
 }

@@ -1,3 +1,5 @@
+using Gorlux.Race;
+
 namespace Gorlux.Level;
 
 /// <summary>A pickup: the car or the pilot takes it by touching it.</summary>
@@ -25,6 +27,7 @@ public sealed class CollectibleItem : Component
 
     public void Activate()
     {
+        RaceLogic.Collect(objectType, amount);
         Owner.SetActive(false);
         OnPickupEvent?.Invoke();
     }

@@ -1,4 +1,5 @@
 using Gorlux.Combat;
+using Gorlux.Race;
 
 namespace Gorlux.Level;
 
@@ -21,6 +22,7 @@ public sealed class ObjectActor : Component, IDamageable
     public bool immortal;
 
     private readonly List<Collider> hitColliders = [];
+    private RaceLogic? _race;
 
     public void AddDamage(DamageInfo damage)
     {
@@ -39,6 +41,14 @@ public sealed class ObjectActor : Component, IDamageable
         Blast.Push(Owner.Position, ExplosionRadius, ExplosionForce, hitColliders);
         Owner.SetActive(false);
     }
+
+    protected override void OnEnable()
+    {
+        _race = RaceLogic.instance;
+        _race?.reviveEvent += ObjectDestroy;
+    }
+
+    protected override void OnDisable() => _race?.reviveEvent -= ObjectDestroy;
 
     protected override void OnFrame()
     {
