@@ -80,7 +80,12 @@ public static class Bonuses
 
     private static ParticleStyle Glitter() => new(ResourceStore.Sprite("effects/twinkle"))
     {
-        Rate = 7, Scatter = 4.5f, Life = (0.5f, 0.8f), Scale = (0.4f, 0.8f), Direction = (70, 110), Speed = (1, 3),
+        Rate = 7,
+        Scatter = 4.5f,
+        Life = (0.5f, 0.8f),
+        Scale = (0.4f, 0.8f),
+        Direction = (70, 110),
+        Speed = (1, 3),
         ScaleOverLife = new Curve(Ease.Smooth, (0, 0), (0.4f, 1), (1, 0)),
     };
 }

@@ -51,12 +51,19 @@ public static class Effects
 
     private static ParticleStyle Flash(Rgba light, float scale) => new(Picture("glow"))
     {
-        Burst = 1, Life = (0.3f, 0.3f), Scale = (scale, scale), Tint = light, Glows = true, AlphaOverLife = Fading,
+        Burst = 1,
+        Life = (0.3f, 0.3f),
+        Scale = (scale, scale),
+        Tint = light,
+        Glows = true,
+        AlphaOverLife = Fading,
     };
 
     private static ParticleStyle Sparks(int count, Rgba tint, float speed) => Spray(count, speed, Picture("spark")) with
     {
-        FacesMotion = true, Gravity = new Vector2(0, -30), EndTint = tint,
+        FacesMotion = true,
+        Gravity = new Vector2(0, -30),
+        EndTint = tint,
     };
 
     private static ParticleStyle Glints(int count, Rgba tint, float speed) =>
@@ -64,24 +71,42 @@ public static class Effects
 
     private static ParticleStyle Clods(int count) => Spray(count, 42, Picture("clod")) with
     {
-        Direction = (45, 135), Drag = 0.5f, Gravity = new Vector2(0, -80), Life = (0.55f, 0.8f), Spin = (-500, 500),
+        Direction = (45, 135),
+        Drag = 0.5f,
+        Gravity = new Vector2(0, -80),
+        Life = (0.55f, 0.8f),
+        Spin = (-500, 500),
     };
 
     private static ParticleStyle Smoke(int count, Rgba tint) => Spray(count, 24, Looks("smoke")) with
     {
-        Life = (0.6f, 0.9f), Gravity = new Vector2(0, 16), Scale = (0.9f, 1.6f), Spin = (-90, 90), Tint = tint,
+        Life = (0.6f, 0.9f),
+        Gravity = new Vector2(0, 16),
+        Scale = (0.9f, 1.6f),
+        Spin = (-90, 90),
+        Tint = tint,
     };
 
     private static ParticleStyle Spray(int count, float speed, params Sprite[] sprites) => new(sprites)
     {
-        Burst = count, Speed = (speed / 2, speed), Drag = 3, Life = (0.25f, 0.5f), Scale = (0.7f, 1.2f),
+        Burst = count,
+        Speed = (speed / 2, speed),
+        Drag = 3,
+        Life = (0.25f, 0.5f),
+        Scale = (0.7f, 1.2f),
         ScaleOverLife = Shrinking,
     };
 
     private static ParticleStyle Word(params string[] words) => new(Array.ConvertAll(words, Picture))
     {
-        Burst = 1, Delay = 0.06f, Life = (0.55f, 0.55f), Direction = (60, 100), Speed = (38, 44), Drag = 5,
-        Rotation = (-14, 14), Scale = (0.55f, 0.65f),
+        Burst = 1,
+        Delay = 0.06f,
+        Life = (0.55f, 0.55f),
+        Direction = (60, 100),
+        Speed = (38, 44),
+        Drag = 5,
+        Rotation = (-14, 14),
+        Scale = (0.55f, 0.65f),
         ScaleOverLife = new Curve(Ease.Smooth, (0, 0.2f), (0.2f, 1.2f), (0.35f, 1), (0.8f, 1), (1, 0)),
     };
 
