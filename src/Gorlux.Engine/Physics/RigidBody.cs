@@ -25,6 +25,10 @@ public sealed class RigidBody : PhysicsComponent
 
     public BodyKind Kind { get; set => Change(ref field, value); }
     public float Mass { get; set => Change(ref field, value); } = 1;
+
+    /// <summary>In its own space. Without one it balances in the middle of its solid shapes.</summary>
+    public Vector2? CentreOfMass { get; set => Change(ref field, value); }
+
     public bool FreezesRotation { get; set => Change(ref field, value); }
     public bool IgnoresGravity { get; set => Change(ref field, value); }
 
@@ -75,6 +79,7 @@ public sealed class RigidBody : PhysicsComponent
         native.ResetMassData();
         var inertiaOfUnitMass = native.Inertia > 0 ? native.Inertia / native.Mass : 1;
         native.Mass = Mass;
+        if (CentreOfMass is { } centre) native.LocalCenter = (centre * Owner.Scale).ToNative();
         native.Inertia = inertiaOfUnitMass * native.Mass;
     }
 

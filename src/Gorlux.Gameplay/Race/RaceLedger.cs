@@ -1,3 +1,5 @@
+using Gorlux.Level;
+
 namespace Gorlux.Race;
 
 /// <summary>Enters what a race has come to in the save and with the game services.</summary>
@@ -25,7 +27,7 @@ internal sealed class RaceLedger
         ChangeOver(x, playerIsInCar);
 
         var statistics = Progress.statistics;
-        var distance = (int)x;
+        var distance = (int)LevelGenerator.DistanceWithoutBonusAndLoop(x);
         statistics.distanceMaxReachedPrevious = statistics.distanceMaxReached;
         statistics.distanceMaxReached = Math.Max(statistics.distanceMaxReached, distance);
         GameCenter.Instance.SubmitScore(statistics.highscoreLeaderboard += coins);

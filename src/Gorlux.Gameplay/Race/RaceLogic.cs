@@ -10,7 +10,7 @@ namespace Gorlux.Race;
 /// </summary>
 public sealed class RaceLogic : Component
 {
-    private const float EndlessStart = 15000;
+    private const float CloserOnFoot = 1.25f;
     private const int FirstRaceWithRevive = 2;
     private const float SecondsBeforeFinalComics = 3;
     private const float AfterTheUsualDelay = -1;
@@ -64,10 +64,11 @@ public sealed class RaceLogic : Component
     {
         Game.OnStateChange(Game.gameState.Trip);
         var race = instance!;
-        _ = useCar ? race.InitCar() : InputTouchMoveFromCenter.MakeEmptyCar();
+        var followed = useCar ? race.InitCar() : InputTouchMoveFromCenter.MakeEmptyCar();
         race.IsOn = true;
         if (useGUI) race.InitGUI(x);
         else Game.OnStateChange(Game.gameState.Race);
+        CarFollow.instance?.StartFollow(followed);
     }
 
     public static void Collect(CollectibleItem.Type cType, int cAmount) => instance?.Take(cType, cAmount);
@@ -114,6 +115,7 @@ public sealed class RaceLogic : Component
         Progress.game.tripIsEnded = true;
         Progress.Save();
 
+        CarFollow.instance?.Stop();
         player?.Enabled = false;
         StartRoutine(ShowFinalComics());
     }
@@ -142,8 +144,8 @@ public sealed class RaceLogic : Component
     {
         var index = Progress.game.activeCar = Math.Min(Progress.game.activeCar, Vehicles.Raptor);
         car = ResourceStore.Clone(Vehicles.Template(index)).Get<CarController>();
-        car.Owner.Position = new Vector2(Game.CurrentScene == Game.Scene.TripEndless ? EndlessStart : 0, 0);
         car.Init(index);
+        car.StandAt(new Vector2(Game.CurrentScene == Game.Scene.TripEndless ? LevelGenerator.EndlessStart : 0, 0));
         car.OnDie += CarDied;
         car.OnHeathChanged += share => guiLogic.SetHealthValue(share, car: true);
         car.OnRefreshChanged += guiLogic.SetRefreshValue;
@@ -248,12 +250,16 @@ public sealed class RaceLogic : Component
     {
         player!.HealthChanged();
         _ledger.ChangeOver(PilotPosition.X, rides: false);
+        CarFollow.instance?.zoom.ZoomOnSpeed /= CloserOnFoot;
+        player.Owner.Find<Shadow>()?.ForceShowShadow();
     }
 
     private void PilotGotIn()
     {
         car!.HealthChanged();
         _ledger.ChangeOver(PilotPosition.X, rides: true);
+        CarFollow.instance?.zoom.ZoomOnSpeed *= CloserOnFoot;
+        player!.Owner.Find<Shadow>()?.ForceHideShadow();
     }
 
     private void PilotDied()

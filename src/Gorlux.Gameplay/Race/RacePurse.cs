@@ -1,3 +1,5 @@
+using Gorlux.Level;
+
 namespace Gorlux.Race;
 
 /// <summary>The coins of one race, by where they came from.</summary>
@@ -25,11 +27,11 @@ internal sealed class RacePurse
     }
 
     /// <summary>Empties it, and counts the distance from that point on.</summary>
-    public void StartAt(float x) => (_scoredAtStart, Coins) = (x, default);
+    public void StartAt(float x) => (_scoredAtStart, Coins) = (LevelGenerator.DistanceWithoutBonusAndLoop(x), default);
 
     public void Reach(float x)
     {
-        var distance = x - _scoredAtStart;
+        var distance = LevelGenerator.DistanceWithoutBonusAndLoop(x) - _scoredAtStart;
         Coins = Coins with { Distance = Math.Max(0, (int)(distance / DistanceForACoin)) };
     }
 

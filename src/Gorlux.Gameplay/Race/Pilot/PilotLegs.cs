@@ -15,6 +15,7 @@ public sealed class PilotLegs(PlayerController pilot)
     private const float FootingRadius = 3.25f;
     private const float FootingDepth = 1.5f;
 
+    private static readonly string RaptorsName = Vehicles.Template(Vehicles.Raptor);
     private static readonly LayerMask Footing = Layers.Ground | Layers.Constructions;
     private static readonly PhysicsMaterial Limp = new("Limp", Friction: 10);
 
@@ -28,7 +29,7 @@ public sealed class PilotLegs(PlayerController pilot)
 
     internal void Move()
     {
-        var scrambles = pilot.Car?.raptor is null && Body.Velocity.X < speed - HeldBack;
+        var scrambles = pilot.nameCar != RaptorsName && Body.Velocity.X < speed - HeldBack;
         Body.Velocity = new Vector2(speed, Body.Velocity.Y + (scrambles ? Scramble : 0));
         grounded = Probe.AnyInCircle(Owner.Position - Vector2.UnitY * FootingDepth, FootingRadius, Footing) is not null;
         pilot.Anim.SetBool(PilotCues.Jump, !grounded);

@@ -10,6 +10,8 @@ public sealed class CarController : Car2DController, IWoundable, IBossCollidable
 {
     public const float FullShield = 600;
 
+    private const float GroundReach = 100;
+
     // The tilts, in degrees, beyond which it rights itself.
     private const float MostNoseUp = 34.9f;
     private const float MostNoseDown = -29;
@@ -108,6 +110,13 @@ public sealed class CarController : Car2DController, IWoundable, IBossCollidable
             .Where(circle => !circle.IsTrigger && circle.Owner.Tag != Tags.Player)
             .Select(circle => circle.Body!),
     ];
+
+    /// <summary>Stands it level on the ground at that point, since no two vehicles are equally tall.</summary>
+    public void StandAt(Vector2 point)
+    {
+        var clearance = EngineModule.Wheels.Max(wheel => wheel.Owner.Get<CircleCollider>().Radius - wheel.Owner.LocalPosition.Y);
+        (Owner.Position, Owner.Rotation) = (point with { Y = Terrain.HeightNear(point, GroundReach) + clearance }, 0);
+    }
 
     public override void Jump(bool use) => _jump.Jump();
 

@@ -1,0 +1,73 @@
+using Gorlux.Combat;
+using Gorlux.Level;
+
+namespace Gorlux.Race;
+
+/// <summary>Builds the race in stages behind a loading screen, whose percentage counts up between them.</summary>
+public sealed class Entrance : Component
+{
+    private const int FramesAtFull = 10;
+
+    /// <summary>The loading screen; its child "Text" shows the percentage.</summary>
+    public SceneObject preloader = null!;
+
+    public LevelGenerator generator = null!;
+
+    private static readonly GameLocal<RaceSwitches?> Settings = new();
+
+    private int percent;
+
+    /// <summary>A developer's switches for the next race alone; null for a whole race.</summary>
+    public static RaceSwitches? useSettings
+    {
+        get => Settings.Value;
+        set => Settings.Value = value;
+    }
+
+    private Label preloaderText => field ??= preloader.FindChild("Text")!.Get<Label>();
+
+    public static Game.Scene GetLevelType() =>
+        Game.CurrentScene == Game.Scene.TripEndless ? Game.Scene.TripEndless : Game.Scene.Trip;
+
+    protected override void OnStart() => StartRoutine(Load(useSettings ?? new RaceSwitches()));
+
+    private IEnumerator<Wait> Load(RaceSwitches s)
+    {
+        yield return RunPercentTo(5);
+        generator.Init(s.useGround, s.useDecor, s.useCollectible, s.useObjects, s.useTriggers, s.useEnemies, s.usePrefabs);
+        yield return RunPercentTo(15);
+        var finish = generator.BuildLevel(GetLevelType());
+        yield return RunPercentTo(40);
+        if (s.useShadows) ShadowPool.Init(100);
+        yield return RunPercentTo(50);
+        if (s.useScraps) PoolScrapsDynamic.Init(50);
+        yield return RunPercentTo(60);
+        if (s.usePool) Pool.Init();
+        yield return RunPercentTo(70);
+        if (s.useParallax) ParallaxSystem.Create(Camera.Main!.Owner, 0);
+        yield return RunPercentTo(80);
+        if (s.useRocketsPool) RocketsPool.instance.Init();
+        yield return RunPercentTo(90);
+        RaceLogic.Init(finish, s.useCar, s.useGUI);
+        generator.InitEnemies();
+        yield return RunPercentTo(100);
+
+        for (var frame = 0; frame < FramesAtFull; frame++) yield return Wait.Frame;
+        preloader.SetActive(false);
+        useSettings = null;
+    }
+
+    private Routine RunPercentTo(int k)
+    {
+        return StartRoutine(Counting());
+
+        IEnumerator<Wait> Counting()
+        {
+            while (percent < k)
+            {
+                preloaderText.Text = $"{LanguageManager.Instance.GetTextValue("LOADING")} {++percent}%";
+                yield return Wait.Frame;
+            }
+        }
+    }
+}
