@@ -21,8 +21,7 @@ public static class RaceDriving
             Action<Catalog>? track, Action? prepare = null, Game.Scene level = Game.Scene.Trip, int seed = 1)
         {
             var driver = GameDriver.AtTheStart(track, prepare, level, seed);
-            if (Game.currentState == Game.gameState.PreRace) driver.Go();
-            return driver;
+            return Game.currentState == Game.gameState.PreRace ? driver.Begin(Go) : driver;
         }
 
         /// <summary>
@@ -47,8 +46,7 @@ public static class RaceDriving
                     prepare?.Invoke();
                 },
             });
-            driver.RunUntilLoaded();
-            return driver;
+            return driver.Begin(RunUntilLoaded);
         }
 
         /// <summary>Until the race scene has lifted its loading screen.</summary>
@@ -71,5 +69,20 @@ public static class RaceDriving
         /// <summary>Until the pilot, riding or running, has passed that x of the world.</summary>
         public void RunToX(float x, double seconds = 60) =>
             game.RunUntil(() => game.Pilot.Owner.Position.X >= x, seconds, $"the pilot to reach {x}");
+    }
+
+    /// <summary>Until the driver is handed over nobody else can dispose of it, and a thread holds one game only.</summary>
+    private static GameDriver Begin(this GameDriver game, Action<GameDriver> step)
+    {
+        try
+        {
+            step(game);
+            return game;
+        }
+        catch
+        {
+            game.Dispose();
+            throw;
+        }
     }
 }

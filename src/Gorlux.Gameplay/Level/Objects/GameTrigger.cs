@@ -12,7 +12,7 @@ public sealed class GameTrigger : Component
     {
         var car = RaceLogic.instance is { carDead: false } race ? race.car : null;
         Owner.Tag = car is null ? SceneObject.Untagged : Tags.CarIn;
-        if (car is not null) (car.Owner.Position, car.Owner.Rotation) = (Owner.Position, 0);
+        car?.StandAt(Owner.Position);
         OnRevive();
     }
 

@@ -11,7 +11,7 @@ public sealed class CarFollow : FollowSystem
         {
             if (p_instance.Current is { } known) return known;
 
-            LanguageManager.Instance.ChangeLanguage(Progress.levels.Lang);
+            LanguageManager.UseSavedLanguage();
             return p_instance.Find();
         }
     }
