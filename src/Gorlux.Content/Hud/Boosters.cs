@@ -25,7 +25,7 @@ internal static class Boosters
             restore = Column(panel, "REPAIR SHIELD", "Soaks up hits before the hull does.", Icons.Repair, Kit.Blue, -180),
             berserker = Column(panel, "BERSERKER", "Start at full tilt and smash everything.", Icons.Berserker, Kit.Red, 180),
             goBtn = Go(canvas),
-            revive = Revive(canvas),
+            revive = Revive(slide.Owner),
         });
     }
 
@@ -91,9 +91,9 @@ internal static class Boosters
         return button.PopClip();
     }
 
-    private static ReviveOffer Revive(SceneObject canvas)
+    private static ReviveOffer Revive(SceneObject parent)
     {
-        var holder = canvas.Group("ReviveOffer", at: (20, -340), size: (360, 124));
+        var holder = parent.Group("ReviveOffer", at: (20, -340), size: (360, 124));
         holder.Idle(0.9f).Bob(holder, (0, 3));
         var button = holder.BlankButton("Revive", Kit.Green, at: default, size: (360, 124)).WithKeys(Key.Enter).Hidden();
         (button.Interactable, button.DisabledSprite) = (false, null);
