@@ -1,3 +1,4 @@
+using Gorlux.Level;
 using Gorlux.Race;
 
 namespace Gorlux.Hud;
@@ -14,6 +15,9 @@ public sealed class GUILogic : Component
     private SceneObject? _playerTransform;
     private float _finishPosition;
     private bool _isEndlees;
+
+    /// <summary>The track repeats a pattern, for a boss or the tutorial, and the progress bar stands.</summary>
+    private bool _isLoopedPattern;
 
     /// <summary>The race is over, by death or by victory: the progress stands, and there is no pausing.</summary>
     public bool IsPlayerDie
@@ -98,17 +102,33 @@ public sealed class GUILogic : Component
     public void SetGameProgressValue(float currentPosition, float finishPosition) =>
         _model?.SetGameProgressBar(currentPosition, finishPosition);
 
+    protected override void OnEnable()
+    {
+        LevelGenerator.OnDistancePaused += OnDistancePaused;
+        LevelGenerator.OnDistanceResumed += OnDistanceResumed;
+    }
+
+    protected override void OnDisable()
+    {
+        LevelGenerator.OnDistancePaused -= OnDistancePaused;
+        LevelGenerator.OnDistanceResumed -= OnDistanceResumed;
+    }
+
     protected override void OnFrame()
     {
         if (IsPlayerDie || !_playerTransform.Exists()) return;
 
         var x = _playerTransform.Position.X;
         if (_isEndlees) _model?.SetEndlessProgress((int)x, Progress.statistics.distanceMaxReached);
-        else SetGameProgressValue(x, _finishPosition);
+        else if (!_isLoopedPattern) SetGameProgressValue(LevelGenerator.DistanceWithoutBonusAndLoop(x), _finishPosition);
     }
 
     protected override void OnAppPause(bool paused)
     {
         if (paused) _model?.OnPauseClick();
     }
+
+    private void OnDistancePaused() => _isLoopedPattern = true;
+
+    private void OnDistanceResumed() => _isLoopedPattern = false;
 }

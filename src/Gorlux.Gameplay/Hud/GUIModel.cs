@@ -1,4 +1,5 @@
 using System.Globalization;
+using Gorlux.Level;
 using Gorlux.Race;
 using Gorlux.Screens;
 
@@ -151,7 +152,8 @@ public sealed class GUIModel : IGUIController
             return;
         }
 
-        _view.SetResultDistanceSlider(_playerPos?.Position.X ?? 0, _finishPosition);
+        var reached = LevelGenerator.DistanceWithoutBonusAndLoop(_playerPos?.Position.X ?? 0);
+        _view.SetResultDistanceSlider(reached, _finishPosition);
         _view.SetPlayerThumb(statistics.distanceMaxReachedPrevious, statistics.distanceMaxReached, _finishPosition);
     }
 }
