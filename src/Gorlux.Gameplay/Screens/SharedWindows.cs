@@ -16,6 +16,8 @@ public sealed class SharedWindows : Component
     private readonly WindowOpener<GetCoinsAndFuelView, GetCoinsAndFuelModel> _getCoinsAndFuelModel =
         new(CoinsAndFuelScene, view => new GetCoinsAndFuelModel(view, () => Scenery.Find(CoinsAndFuelRoot)?.Destroy()));
 
+    private readonly WindowOpener<FortuneView, FortuneView> _fortune = new(nameof(Game.Scene.Fortune), view => view);
+
     private Action? _messagesClosed;
 
     public SharedWindows() =>
@@ -42,4 +44,7 @@ public sealed class SharedWindows : Component
         if (isShowCurrency) shop.ShowCurrency();
         else shop.ShowFuel();
     });
+
+    public static void ShowFortune(Action? callbackClose = null) =>
+        Instance._fortune.Open(Instance, wheel => wheel.Show(callbackClose));
 }

@@ -3,7 +3,7 @@ namespace Gorlux.Core;
 /// <summary>The one global state, which decides whether time runs and what music plays, and the main scenes.</summary>
 public sealed partial class Game : GameBase
 {
-    private const string FirstLoginKey = "fbFirstLogin";
+    public const string FirstLoginKey = "fbFirstLogin";
 
     private static readonly Singleton<Game> _game = new();
     private static readonly GameLocal<gameState> p_currentState = new();

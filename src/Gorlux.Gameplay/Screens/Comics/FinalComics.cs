@@ -1,0 +1,31 @@
+namespace Gorlux.Screens;
+
+/// <summary>The closing comic, which lies over the race once the last boss is beaten.</summary>
+public sealed class FinalComics : ComicStrip
+{
+    public Button _garageBtn = null!;
+    public SceneObject thisComics = null!;
+
+    protected override void OnStart()
+    {
+        // The game state that brings the comic up has stopped the time.
+        Clock.Scale = 1;
+        base.OnStart();
+    }
+
+    protected override IEnumerator<Wait> Tell()
+    {
+        yield return ShowImage(_images[0]);
+        yield return ShowImage(_images[1]);
+        ShowImage(_images[2]);
+        yield return ShowImage(_images[3]);
+        yield return ShowImage(_images[4]);
+        SetGarageBtn();
+    }
+
+    private void SetGarageBtn() => Offer(_garageBtn, () =>
+    {
+        Progress.game.isFinalComicsShowed = true;
+        thisComics.SetActive(false);
+    });
+}

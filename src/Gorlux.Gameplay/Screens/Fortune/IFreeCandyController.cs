@@ -1,0 +1,8 @@
+namespace Gorlux.Screens;
+
+public interface IFreeCandyController
+{
+    void OnVideoClick();
+    void OnCloseClick();
+    void OnCloseNoVideoClick();
+}
