@@ -29,7 +29,7 @@ public static class StartUpScenes
             inTime = 0.6f,
             stayTime = 1.1f,
             outTime = 0.4f,
-            callback = SceneLoader.Exists("Menu") ? loader.ShowMenu : () => SceneLoader.Load("Preloader"),
+            callback = loader.ShowMenu,
         });
     }
 

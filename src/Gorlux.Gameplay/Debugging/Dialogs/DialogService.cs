@@ -91,8 +91,7 @@ public abstract class DialogService<TDialog> : Component where TDialog : DialogS
 
     protected static SceneObject Copy(string template, SceneObject parent)
     {
-        var copy = ResourceStore.Template(template)?.Clone()
-            ?? throw new InvalidOperationException($"There is no template \"{template}\".");
+        var copy = ResourceStore.Clone(template);
         copy.SetParent(parent, keepPlace: false);
         return copy;
     }

@@ -16,6 +16,9 @@ public sealed class FortuneAnimations : Component
 
     public ClipPlayer? animWinCoins, animWinBerserk, animWinRepair, animWinRevive;
 
+    /// <summary>Part of the display of won coins.</summary>
+    public Label? txtWonCoins;
+
     public bool IsShowingCoins => Plays(animWinCoins);
 
     public bool IsShowingWin =>
@@ -58,6 +61,7 @@ public sealed class FortuneAnimations : Component
         animWinShowSector?.Owner.Rotation = won.Owner.Rotation;
         animWinShowSector?.Play();
         animLasVegas?.Play(FlashingLamps);
+        txtWonCoins?.ShowNumber(won.amount);
         (won.sectorType switch
         {
             FortuneSector.SectorType.Coins => animWinCoins,

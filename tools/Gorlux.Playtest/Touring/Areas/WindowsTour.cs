@@ -1,3 +1,4 @@
+using Brannet.DebugModule;
 using Gorlux.Core;
 using Gorlux.Race;
 using Gorlux.Screens;
@@ -5,34 +6,31 @@ using static Gorlux.Screens.DialogWindowModel;
 
 namespace Gorlux.Playtest;
 
-/// <summary>The dialog window's panels and the shop.</summary>
+/// <summary>The dialog window's panels, the shop and a modal dialog.</summary>
 public sealed class WindowsTour : ITourArea
 {
-    public void Walk(Tour tour)
+    public void Walk(Tour tour) => BilingualWalk.Run(tour, "Menu", (game, stop) =>
     {
-        using var game = GameDriver.OnScene(() => { }, () => Progress.game.currency = 1250);
+        game.ClickWhenReady("Daily/Close");
+        Progress.game.currency = 1250;
         SharedWindows.ShowDialog(DialogType.Messages);
-        Stop("messages");
+        stop("messages", 1);
         game.Click("Messages/Close");
         SharedWindows.ShowDialog(DialogType.NoFuel);
-        Stop("no-fuel");
+        stop("no-fuel", 1);
         game.Click("GET FUEL");
-        Stop("fuel");
-        GameEnergy.GetFuelForEndless();
-        game.RunFor(20);
-        Stop("fuel-refilling");
+        stop("fuel", 1);
+        GameEnergy.AddFuel(-30);
+        game.Click("FuelPacks/2");
+        stop("fuel-refilling", 25);
         game.Click("COINS");
-        Stop("coins");
+        stop("coins", 1);
         game.Click("Shop/Close");
         game.Click("ASK FRIENDS");
-        Stop("ask-friends");
+        stop("ask-friends", 1);
         SharedWindows.ShowConnection(isConnected: false);
-        Stop("offline");
-
-        void Stop(string name)
-        {
-            game.RunFor(1);
-            tour.Stop(name);
-        }
-    }
+        stop("offline", 1);
+        ModalWindow.instance.Show("Which way?", new ButtonInfo("Left", null, 1), new ButtonInfo("Right", null, 2));
+        stop("modal", 1);
+    });
 }

@@ -29,7 +29,7 @@ internal static class DialogScene
     private static void NoFuel(SceneObject canvas, DialogWindowView view)
     {
         (view._panelNoFuel, var panel, _) = Window.On(canvas, "NoFuel", "OUT OF FUEL", size: (780, 580));
-        panel.Showpiece(Icons.Fuel, at: (0, 90), size: 170);
+        panel.Showpiece(Icons.Fuel, at: (0, 90), size: 160);
         panel.Caption("Not enough fuel for this race. Wait for the tank to refill, or top it up now!",
             TextStyles.Body, at: (0, -72), size: (640, 84));
         view._pNoFuelBtnAsk = panel.Button("ASK FRIENDS", Kit.Blue, at: (-176, -190), size: (336, 92), Icons.Friends);
