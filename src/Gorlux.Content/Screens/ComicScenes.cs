@@ -29,16 +29,12 @@ internal static class ComicScenes
         page.Add(new FinalComics { _images = panels, _garageBtn = Onward(page, "CONTINUE"), thisComics = canvas });
     }
 
-    /// <summary>A panel's dark shape waits on the page until the picture fades in over it.</summary>
     private static SceneObject Page(SceneObject canvas, string folder, out List<Picture> panels)
     {
         var page = canvas.Cover("Page");
-        page.Group("Paper").Add(new Picture { Tint = Rgba.Hex(0x4a2668) });
+        page.Group("Paper").Add(new Picture { Tint = Rgba.Hex(0x3a1d58) });
         page.Rays(at: default, size: 2600, alpha: 0.25f);
-        var sprites = Enumerable.Range(1, Panels).Select(number => $"{folder}/panel-{number}").ToList();
-        foreach (var sprite in sprites) page.Pivoted(sprite).Tint = Rgba.Black.WithAlpha(0.35f);
-
-        panels = [.. sprites.Select(sprite => page.Pivoted(sprite))];
+        panels = [.. Enumerable.Range(1, Panels).Select(number => page.Pivoted($"{folder}/panel-{number}"))];
         foreach (var panel in panels) panel.Tint = Rgba.ClearWhite;
         return page;
     }

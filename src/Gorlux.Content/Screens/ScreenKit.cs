@@ -20,10 +20,10 @@ public static class ScreenKit
     }
 
     /// <summary>A whole screen that fades in over the one below, and keeps the pointer from it.</summary>
-    public static SceneObject Cover(this SceneObject parent, string name)
+    public static SceneObject Cover(this SceneObject parent, string name, float after = 0)
     {
         var cover = parent.Group(name).Catching();
-        cover.WhenShown().Fade(cover.Add<GroupFade>(), (0, 0), (0.15f, 1));
+        cover.WhenShown().Fade(cover.Add<GroupFade>(), (after, 0), (after + 0.15f, 1));
         return cover;
     }
 

@@ -19,6 +19,7 @@ public static class BilingualWalk
             {
                 game.RunFor(afterSeconds);
                 tour.Stop(prefix + name);
+                game.CheckLabels();
             });
         }
     }

@@ -5,7 +5,7 @@ namespace Gorlux.Content.Screens;
 /// <summary>The fairground stage, with the wheel, the mascot on its drum, and what the player owns.</summary>
 internal static class FortuneScene
 {
-    private const float CountersX = -674;
+    private const float CountersX = -662;
 
     public static void Build()
     {

@@ -80,12 +80,12 @@ internal static class MenuScene
         (consent._GdprWindow, var panel, _) = Window.On(canvas, "Consent", "PRIVACY", size: (900, 560));
         panel.Showpiece(Icons.Lock, at: (-310, 50), size: 150);
         panel.Caption("CONSENT QUESTION", TextStyles.Body.Left(), at: (100, 50), size: (590, 250));
-        consent._noGdprBtn = panel.Button("NO", Kit.Blue, at: (-170, -146), size: (300, 92));
-        consent._yesGdprBtn = panel.Button("YES", Kit.Blue, at: (170, -146), size: (300, 92));
+        consent._noGdprBtn = panel.Button("NO", Kit.Blue, at: (-170, -166), size: (300, 92));
+        consent._yesGdprBtn = panel.Button("YES", Kit.Blue, at: (170, -166), size: (300, 92));
 
         if (ServiceConfig.Get("privacyPolicy") is { Length: > 0 } address)
         {
-            var link = panel.Button("PRIVACY POLICY", Kit.Plum, at: (0, -262), size: (360, 68), Icons.Info);
+            var link = panel.Button("PRIVACY POLICY", Kit.Plum, at: (0, -268), size: (360, 68), Icons.Info);
             var opener = link.Owner.Add<FOR_PP_OR_TOU>();
             link.Clicked += () => opener.Clic(address);
         }

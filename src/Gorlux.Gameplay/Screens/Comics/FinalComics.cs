@@ -1,3 +1,5 @@
+using Gorlux.Race;
+
 namespace Gorlux.Screens;
 
 /// <summary>The closing comic, which lies over the race once the last boss is beaten.</summary>
@@ -26,6 +28,7 @@ public sealed class FinalComics : ComicStrip
     private void SetGarageBtn() => Offer(_garageBtn, () =>
     {
         Progress.game.isFinalComicsShowed = true;
+        RaceLogic.instance?.ShowEndGame();
         thisComics.SetActive(false);
     });
 }

@@ -8,7 +8,7 @@ public sealed class MenuTour : ITourArea
 {
     public void Walk(Tour tour) => BilingualWalk.Run(tour, "Menu", (game, stop) =>
     {
-        stop("daily", 1.2);
+        stop("daily", 2);
         game.Click("CLAIM");
         stop("daily-claimed", 0.5);
         stop("main", 1.2);
@@ -26,7 +26,7 @@ public sealed class MenuTour : ITourArea
 
         (Progress.levels.dayEnded, Progress.game.tripIsEnded) = (5, true);
         game.QuitAndRestart(after: TimeSpan.FromDays(1));
-        stop("daily-sixth", 1.2);
+        stop("daily-sixth", 2);
         game.Click("Daily/Close");
         GameEnergy.AddFuel(-GameEnergy.GetEnergy);
         game.Click("ENDLESS");
