@@ -1,3 +1,4 @@
+using Gorlux.Content.Enemies;
 using Gorlux.Content.Hud;
 using Gorlux.Content.Racing;
 using Gorlux.Content.Scenes.StartUp;
@@ -20,6 +21,7 @@ public static class GameCatalog
         TrackContent.Register(catalog);
         GuiScene.Register(catalog);
         RaceContent.Register(catalog);
+        EnemyContent.Register(catalog);
         return catalog;
     }
 }

@@ -14,7 +14,7 @@ public static class Shots
     public const string Plasma = "Plasma";
     public const string Spit = "Spit";
 
-    // These two drop, and lie where they land until their fuse ends.
+    // These two are thrown, and lie where they land until their fuse ends.
     public const string Mine = "Mine";
     public const string Bomb = "Bomb";
 
@@ -82,5 +82,6 @@ public static class Shots
         shot.Add<Mine>();
         shot.Add(new RigidBody { Mass = 0.2f, SpinDamping = 4 });
         shot.Add(new CircleCollider { Radius = radius, Material = new PhysicsMaterial("Casing", 1, 0.3f) });
+        shot.Add<Lobbed>();
     }
 }

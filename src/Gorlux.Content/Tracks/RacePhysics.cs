@@ -14,9 +14,11 @@ public static class RacePhysics
         rules.Collide(Layers.Player, footing);
         rules.Collide(Layers.Debris, footing);
         rules.Collide(Layers.Object, footing | ours | Layers.Object);
-        rules.Collide(Layers.Enemy, footing | ours);
         rules.Collide(Layers.Mine, footing | ours);
         rules.Collide(Layers.Collectible, footing | ours);
         rules.Collide(Layers.Trigger, ours);
+
+        // An enemy does not rest on the ground: its footing holds it at its height.
+        rules.Collide(Layers.Enemy, ours);
     }
 }

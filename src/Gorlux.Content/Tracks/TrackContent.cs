@@ -1,3 +1,4 @@
+using Gorlux.Content.Enemies;
 using Gorlux.Level;
 using Gorlux.Race;
 
@@ -35,6 +36,7 @@ public static class TrackContent
         return SceneKit.Root("LevelGenerator").Add(new LevelGenerator
         {
             followCamera = camera,
+            enemyHolder = EnemyContent.Holder(),
             startDX = { Y = StartHeight },
             allPatterns = plan.Library,
             levelNode = new() { patternNames = [.. plan.Story] },

@@ -49,6 +49,7 @@ public sealed class Entrance : Component
         if (s.useRocketsPool) RocketsPool.instance.Init();
         yield return RunPercentTo(90);
         RaceLogic.Init(finish, s.useCar, s.useGUI);
+        generator.InitEnemies();
         yield return RunPercentTo(100);
 
         for (var frame = 0; frame < FramesAtFull; frame++) yield return Wait.Frame;

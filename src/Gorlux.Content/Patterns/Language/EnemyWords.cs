@@ -1,3 +1,4 @@
+using Gorlux.Content.Enemies;
 using Gorlux.Level;
 
 namespace Gorlux.Content.Patterns;
@@ -5,11 +6,19 @@ namespace Gorlux.Content.Patterns;
 /// <summary>Mans a pattern in the story. The endless track ignores these and places enemies of its own.</summary>
 public static class EnemyWords
 {
-    /// <param name="name">Of its prototype.</param>
-    /// <param name="up">One that walks drops from there to the ground before it comes into view.</param>
+    /// <summary>It wakes about 135 ahead of the pilot, so one that moves is met some way from its place.</summary>
+    /// <param name="up">It takes its own height over whatever lies below this point, such as a balcony.</param>
     /// <param name="health">Times its prototype's.</param>
     /// <param name="damage">Times its prototype's.</param>
-    public static Pattern Enemy(this Pattern pattern, float x, string name, float up = 10, float health = 1, float damage = 1) =>
-        pattern.With(root => root.Part(ObjectType.Type.Enemy, name, pattern.Ground.At(x, up))
+    public static Pattern Enemy(
+        this Pattern pattern, float x, EnemyStats kind, float up = 5, float health = 1, float damage = 1) =>
+        pattern.With(root => root.Part(ObjectType.Type.Enemy, kind.Name, pattern.Ground.At(x, up))
             .Add(new EnemyStrength { Health = health, Damage = damage }));
+
+    /// <summary>So many of a kind, <paramref name="gap"/> apart from <paramref name="x"/> on.</summary>
+    public static Pattern Squad(this Pattern pattern, float x, EnemyStats kind, int count, float gap, float health = 1)
+    {
+        for (var i = 0; i < count; i++) pattern.Enemy(x + i * gap, kind, health: health);
+        return pattern;
+    }
 }

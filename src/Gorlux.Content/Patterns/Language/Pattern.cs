@@ -8,7 +8,7 @@ namespace Gorlux.Content.Patterns;
 /// <code>
 /// new Pattern("desert_01", Land.Desert)
 ///     .Flat(54).Hill(108, 7).Flat(90)
-///     .CoinArc(108).Stack(200, Obstacle.Crate, 2, 1).Enemy(230, "Dcr_Enemy_01")
+///     .CoinArc(108).Stack(200, Obstacle.Crate, 2, 1).Enemy(230, Roster.Walker)
 /// </code>
 /// </summary>
 /// <param name="land">What stands by the road; null leaves it bare.</param>

@@ -12,10 +12,10 @@ public static class Levels
     public static IReadOnlyList<Pattern> Story =>
     [
         Start, Tutorial,
-        Dunes, Mesa, Gulch, Dunes, MainStreet, Gulch, Mesa, Boss,
-        Dunes, MainStreet, Saloon, Gulch, MainStreet, Mesa, MainStreet, Boss,
-        Heaps, Quarry, Gulch, Heaps, Saloon, Quarry, Heaps, Boss,
-        Craters, Ridge, Quarry, Craters, Heaps, Ridge, Boss,
+        Dunes, Mesa, Gulch, Dunes, Chase(1, Land.Desert), MainStreet, Gulch, Mesa, Boss,
+        Dunes, MainStreet, Saloon, Gulch, Chase(2, Land.Town), Mesa, MainStreet, Boss,
+        Heaps, Quarry, Chase(3, Land.Scrapyard), Heaps, Saloon, Quarry, Heaps, Boss,
+        Craters, Chase(4, Land.Invaded), Ridge, Craters, Chase(5, Land.Invaded), Ridge, Boss,
         Craters,
     ];
 

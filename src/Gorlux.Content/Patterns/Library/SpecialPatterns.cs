@@ -1,3 +1,4 @@
+using Gorlux.Content.Enemies;
 using static Gorlux.Content.Patterns.Obstacle;
 
 namespace Gorlux.Content.Patterns;
@@ -16,7 +17,18 @@ public static class SpecialPatterns
     /// <summary>Repeats while the boss lives.</summary>
     public static Pattern Boss => new Pattern("sentiel_05", Land.Invaded)
         .Flat(144).Hill(144, 4).Flat(72).Dip(144, 4).Waves(2, 126, 3).Flat(72)
-        .Coins(216).CoinArc(330).Coins(432).CoinArc(630);
+        .Coins(216).CoinArc(330).Coins(432).CoinArc(630)
+        .Enemy(120, Roster.Emperor);
+
+    /// <summary>
+    /// Repeats while its chaser lives. It is gentle and bare, so that rockets find the chaser, and the chaser stands
+    /// well before its end, or the next pattern would be the one to repeat.
+    /// </summary>
+    /// <param name="level">From 1 to 5.</param>
+    public static Pattern Chase(int level, Land land) => new Pattern($"chase_0{level}", land)
+        .Flat(144).Hill(144, 3).Dip(144, 3)
+        .Coins(216).CoinArc(340)
+        .Enemy(110, Roster.Chasers[level - 1]);
 
     /// <summary>Stands where the best distance falls.</summary>
     public static Pattern Bonus => new Pattern("platform_01", Land.Desert)

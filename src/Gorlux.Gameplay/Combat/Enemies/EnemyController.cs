@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using Gorlux.Level;
+using Gorlux.Race;
 
 namespace Gorlux.Combat;
 
@@ -90,7 +92,9 @@ public partial class EnemyController : Component, IDamageable
     {
         var wasInPlay = Owner.IsActive;
         RaiseDeath();
+        BoostersManager.instance.CheckNumbers(Type);
         Owner.SetActive(false);
+        RaceLogic.Collect(CollectibleItem.Type.EnemyCoins, Price);
         Audio.PlayAction(DestroySound);
         if (Type != enemyType.bossEnemy) return;
 
@@ -108,12 +112,14 @@ public partial class EnemyController : Component, IDamageable
         Damage *= DamageMultiplier;
         isCatch = false;
         ShowHealth();
+        if (Type == enemyType.bossEnemy) LevelGenerator.SetLoopPattern(true);
     }
 
     protected override void OnDisable()
     {
         Unscale();
         ReturnBar();
+        if (Type == enemyType.bossEnemy) LevelGenerator.SetLoopPattern(false);
     }
 
     protected override void OnFrame()

@@ -1,4 +1,5 @@
 using GameNode;
+using Gorlux.Combat;
 
 namespace Gorlux.Level;
 
@@ -12,6 +13,7 @@ public sealed class LevelGenerator : Component
     private const float Lookahead = 100;
 
     public Camera? followCamera;
+    public EnemyHolder? enemyHolder;
     public LevelNode levelNode = new();
 
     /// <summary>The pattern that opens the endless track, then those that take turns.</summary>
@@ -24,7 +26,6 @@ public sealed class LevelGenerator : Component
     private static readonly GameLocal<Action?> DistancePaused = new();
     private static readonly GameLocal<Action?> DistanceResumed = new();
 
-    private readonly List<string> bossesNames = [];
     private PatternOrder _order = null!;
     private EndlessEnemies? _endlessEnemies;
     private bool patternIsLooped;
@@ -52,6 +53,8 @@ public sealed class LevelGenerator : Component
     /// <summary>The right end of the track.</summary>
     public Vector2 lastPosition { get; private set; }
 
+    private List<EnemyController> Prototypes => enemyHolder?.allEnemies ?? [];
+
     /// <summary>While it is set the story repeats its latest pattern, and what is joined does not count.</summary>
     public static void SetLoopPattern(bool loop)
     {
@@ -74,8 +77,12 @@ public sealed class LevelGenerator : Component
         if (useCollectible) Generators.AddCollectibles(Owner, camera);
         if (useObjects) Generators.AddObstacles(Owner, camera);
         if (useTriggers) Generators.AddTriggers(Owner, camera);
+        if (useEnemies) Generators.AddEnemies(Owner, camera, Prototypes);
         if (usePrefabs) Generators.AddExtras(Owner, camera);
     }
+
+    /// <summary>Ties the enemies to the race, which must have its pilot by now.</summary>
+    public void InitEnemies() => Generators.Enemies?.EnemyesEvents(Prototypes);
 
     /// <summary>Lays the first pattern and starts streaming. Returns the scored distance of the story's finish.</summary>
     public float BuildLevel(Game.Scene type)
@@ -84,7 +91,8 @@ public sealed class LevelGenerator : Component
         if (type == Game.Scene.TripEndless)
         {
             startDX.X += EndlessStart;
-            _endlessEnemies = new EndlessEnemies(bossesNames);
+            var bosses = Prototypes.FindAll(enemy => enemy.Type == EnemyController.enemyType.bossEnemy);
+            _endlessEnemies = new EndlessEnemies(bosses.ConvertAll(boss => boss.Owner.Name));
             _order = new EndlessOrder(endlessLevelNode);
         }
         else

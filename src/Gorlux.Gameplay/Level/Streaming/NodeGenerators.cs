@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using GameNode;
+using Gorlux.Combat;
 
 namespace Gorlux.Level;
 
@@ -11,9 +12,10 @@ public sealed class NodeGenerators
     private CollectibleGenerator? _collectibles;
     private ObjectGenerator? _obstacles;
     private TriggerGenerator? _triggers;
+    private EnemyGenerator? _enemies;
     private OtherPrefabsGenerator? _extras;
 
-    public INodeFeed<EnemyNode>? Enemies { get; set; }
+    public EnemyGenerator? Enemies => _enemies;
 
     public void AddGround(SceneObject track, Camera camera) =>
         Add(ref _ground, track, "_ground")?.Init(_ground.Owner, Template(TrackTemplates.Ground), camera, 100, 20);
@@ -30,6 +32,9 @@ public sealed class NodeGenerators
     public void AddTriggers(SceneObject track, Camera camera) =>
         Add(ref _triggers, track, "_triggers")?.Init(_triggers.Owner, Template(TrackTemplates.Trigger), camera, 20, 5);
 
+    public void AddEnemies(SceneObject track, Camera camera, List<EnemyController> prototypes) =>
+        Add(ref _enemies, track, "_enemies")?.InitCustom(_enemies.Owner, camera, 50, prototypes);
+
     public void AddExtras(SceneObject track, Camera camera) =>
         Add(ref _extras, track, "_prefabs")?.InitCustom(_extras.Owner, camera, 20, [TrackTemplates.BonusCandy]);
 
@@ -41,7 +46,7 @@ public sealed class NodeGenerators
         _obstacles?.AddObjects(pattern.objects);
         _triggers?.AddObjects(pattern.triggers);
         _extras?.AddObjects(pattern.otherPrefabs);
-        Enemies?.AddObjects(pattern.enemies);
+        _enemies?.AddObjects(pattern.enemies);
     }
 
     /// <summary>The new generator on a child of its own, or null if there already is one.</summary>

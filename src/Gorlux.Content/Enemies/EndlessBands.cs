@@ -1,0 +1,61 @@
+using GameNode;
+
+namespace Gorlux.Content.Enemies;
+
+/// <summary>The endless track's enemies: band by band they are tougher, hit harder and stand closer together.</summary>
+internal static class EndlessBands
+{
+    /// <summary>Distances count in thousands of units from the start of the endless track.</summary>
+    private const float WithoutEnd = 1_000_000;
+
+    /// <summary>A pattern is manned only by a band that holds all of it, so bands overlap by a pattern's length.</summary>
+    private const float Overlap = 0.5f;
+
+    /// <summary>The stretch on which a band's chaser may appear: room for one pattern.</summary>
+    private const float Lair = 0.85f;
+
+    /// <summary>All entries are equally likely, so a chaser is entered this often.</summary>
+    private const int ChaserOdds = 10;
+
+    private static readonly Band[] Bands =
+    [
+        new(End: 2, Spacing: 110, Health: 2, Damage: 2, Roster.Dozer, ChaserHealth: 5),
+        new(End: 4, Spacing: 100, Health: 2.5f, Damage: 2.4f, Roster.Spider, ChaserHealth: 3),
+        new(End: 6, Spacing: 90, Health: 3, Damage: 2.8f, Roster.Saw, ChaserHealth: 2.3f),
+        new(End: 9, Spacing: 80, Health: 3.6f, Damage: 3.3f, Roster.Sentinel, ChaserHealth: 2),
+        new(End: 12, Spacing: 72, Health: 4.4f, Damage: 4, Roster.Stomper, ChaserHealth: 1.6f),
+        new(End: 16, Spacing: 64, Health: 5.5f, Damage: 5, Roster.Saw, ChaserHealth: 3.5f),
+        new(End: 21, Spacing: 56, Health: 7, Damage: 6, Roster.Sentinel, ChaserHealth: 2.8f),
+        new(End: 28, Spacing: 48, Health: 9, Damage: 7.5f, Roster.Stomper, ChaserHealth: 2.1f),
+        new(End: WithoutEnd, Spacing: 40, Health: 12, Damage: 10),
+    ];
+
+    public static EndlessAIs Settings()
+    {
+        var (all, start) = (new EndlessAIs(), 0f);
+        foreach (var band in Bands)
+        {
+            var area = new Vector2(start, band.End + Overlap);
+            all.maxPerDistance.Add(new() { Area = new Vector2(start, band.End), MaxCount = band.Spacing });
+            all.settings.AddRange(Roster.Ordinary.Select(enemy => Entry(enemy, area, band.Health, band.Damage)));
+            if (band.Chaser is { } chaser)
+            {
+                var lair = new Vector2(band.End - Lair, band.End);
+                all.settings.AddRange(Enumerable.Repeat(Entry(chaser, lair, band.ChaserHealth, 1), ChaserOdds));
+            }
+
+            start = band.End;
+        }
+
+        return all;
+    }
+
+    private static EndlessAISettings Entry(EnemyStats enemy, Vector2 area, float health, float damage) =>
+        new() { AIName = enemy.Name, Area = area, HealthMultiplier = health, DamageMultiplier = damage };
+
+    /// <param name="Spacing">Units from one enemy to the next.</param>
+    /// <param name="Health">Times that of the <see cref="Roster"/>, as are the other two.</param>
+    /// <param name="Chaser">Waits at the band's end.</param>
+    private sealed record Band(
+        float End, int Spacing, float Health, float Damage, EnemyStats? Chaser = null, float ChaserHealth = 1);
+}

@@ -1,0 +1,60 @@
+using Gorlux.Level;
+
+namespace Gorlux.Combat;
+
+/// <summary>Shows what happens to the enemy on its object: it flinches at a hit and bursts when it dies.</summary>
+public sealed class EnemyReactions : Component
+{
+    public ClipPlayer Flinch = null!;
+    public Pool.Particles Burst;
+
+    /// <summary>Further bursts that follow the first one after another, all over its outline.</summary>
+    public int Aftershocks;
+
+    public Vector2 Size;
+
+    /// <summary>A template that is left behind where it died.</summary>
+    public string? Finale;
+
+    private const float AftershockPause = 0.07f;
+
+    private EnemyController _enemy = null!;
+
+    protected override void OnCreate() => _enemy = Owner.Get<EnemyController>();
+
+    protected override void OnEnable()
+    {
+        _enemy.OnHurt += OnHurt;
+        _enemy.OnDeath += OnDeath;
+
+        // The blow that killed it the last time has left it in the middle of a flinch.
+        Flinch.DefaultClip.Sample(Flinch.DefaultClip.Length);
+    }
+
+    protected override void OnDisable()
+    {
+        _enemy.OnHurt -= OnHurt;
+        _enemy.OnDeath -= OnDeath;
+    }
+
+    private void OnHurt() => Flinch.PlayFromStart();
+
+    private void OnDeath()
+    {
+        if (Pool.Animate(Burst, Owner.Position) is null) return;
+
+        if (Finale is not null) ResourceStore.Clone(Finale).Position = Owner.Position;
+
+        // The pool runs them, since the enemy's own routines end with it.
+        if (Aftershocks > 0) Pool.instance.StartRoutine(Rumble(Rect.Around(Owner.Position, Size)));
+    }
+
+    private IEnumerator<Wait> Rumble(Rect area)
+    {
+        for (var i = 0; i < Aftershocks; i++)
+        {
+            yield return Wait.Seconds(AftershockPause);
+            Pool.Animate(Burst, new Vector2(Dice.Between(area.Min.X, area.Max.X), Dice.Between(area.Min.Y, area.Max.Y)));
+        }
+    }
+}
