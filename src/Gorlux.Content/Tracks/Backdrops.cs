@@ -9,7 +9,7 @@ public static class Backdrops
     private const float ViewWidth = 140;
 
     private const float SkyTop = 30;
-    private const float SkyBottom = -12;
+    private const float SkyBottom = -10;
     private const float SkyHeight = 60;
 
     /// <summary>How far the sky's top and the dunes' foot are drawn out, for a view that is higher than usual.</summary>
@@ -17,8 +17,8 @@ public static class Backdrops
 
     private static readonly Light[] Lights =
     [
-        new("sun", (6, 3), "clouds", Rgba.White, HasStars: true),
-        new("sun", (-26, 1), "clouds", new Rgba(0.9f, 0.94f, 1), HasStars: false),
+        new("sun", (6, 7.5f), "clouds", Rgba.White, HasStars: true),
+        new("sun", (-22, 5), "clouds", new Rgba(0.9f, 0.94f, 1), HasStars: false),
         new("sun", (18, 21), "noon-clouds", new Rgba(1, 1, 0.82f), HasStars: false),
         new("moon", (20, 17), "clouds", new Rgba(0.36f, 0.42f, 0.78f), HasStars: true),
         new("moon", (-4, 12), "clouds", new Rgba(0.42f, 0.72f, 0.7f), HasStars: true),
@@ -40,11 +40,11 @@ public static class Backdrops
     {
         var backdrop = SceneKit.Root("Backdrop").Add<ParallaxInformation>();
         Heavens(backdrop, ResourceStore.Looks("backdrops/sky")[sky], light);
-        Band(backdrop, light.Clouds, y: 15, scale: 1.1f, speed: (0.02f, 0.005f), light);
-        Band(backdrop, "peaks", y: -7, scale: 1.15f, speed: (0.035f, 0.01f), light);
-        Band(backdrop, "far-mesas", y: -9.5f, scale: 1.25f, speed: (0.07f, 0.02f), light);
-        Band(backdrop, "mid-mesas", y: -13, scale: 1.35f, speed: (0.15f, 0.04f), light);
-        var dunes = Band(backdrop, "dunes", y: -17.5f, scale: 1.1f, speed: (0.36f, 0.08f), light);
+        Band(backdrop, light.Clouds, y: 16, scale: 1.1f, speed: (0.02f, 0.005f), light);
+        Band(backdrop, "peaks", y: -5.5f, scale: 1.15f, speed: (0.035f, 0.01f), light);
+        Band(backdrop, "far-mesas", y: -8, scale: 1.25f, speed: (0.07f, 0.02f), light);
+        Band(backdrop, "mid-mesas", y: -10.5f, scale: 1.35f, speed: (0.15f, 0.04f), light);
+        var dunes = Band(backdrop, "dunes", y: -14, scale: 1.1f, speed: (0.36f, 0.08f), light);
         var foot = Stretched(dunes.Owner, dunes.Sprite!, (0.97f, 0.98f), dunes.Sprite!.UnitBounds.Width, (0.2f, -Overhang));
         (foot.Tint, foot.Order) = (dunes.Tint, dunes.Order);
         return backdrop.Owner;

@@ -100,11 +100,11 @@ public static class Effects
     private static ParticleStyle Word(params string[] words) => new(Array.ConvertAll(words, Picture))
     {
         Burst = 1,
-        Delay = 0.06f,
+        Delay = 0.08f,
         Life = (0.55f, 0.55f),
-        Direction = (60, 100),
-        Speed = (38, 44),
-        Drag = 5,
+        Direction = (55, 95),
+        Speed = (85, 95),
+        Drag = 8,
         Rotation = (-14, 14),
         Scale = (0.55f, 0.65f),
         ScaleOverLife = new Curve(Ease.Smooth, (0, 0.2f), (0.2f, 1.2f), (0.35f, 1), (0.8f, 1), (1, 0)),

@@ -63,7 +63,10 @@ public static class NodeTemplates
     {
         var pickup = Shapeless(Layers.Collectible, isTrigger: true);
         pickup.Add<SpriteRenderer>();
-        pickup.Flicker(CoinClip, framesPerSecond: 14);
+
+        // A coin rests on its face between two flips: edge on, it is hard to see.
+        var flip = ResourceStore.Looks(CoinClip);
+        pickup.Add(new FrameAnimator { Clips = { new(CoinClip, [.. Enumerable.Repeat(flip[0], 8), .. flip], 18) } });
         return pickup.Add<CollectibleItem>().Owner;
     }
 

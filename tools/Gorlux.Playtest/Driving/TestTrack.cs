@@ -23,10 +23,14 @@ public static class TestTrack
     ]);
 
     /// <summary>These patterns are the whole library, the story and the endless list.</summary>
-    public static Action<Catalog> Of(params Pattern[] patterns) => catalog => catalog.Settings[TrackPlan.ResourceName] = () =>
+    public static Action<Catalog> Of(params Pattern[] patterns) => Of(patterns, []);
+
+    /// <param name="unlisted">In the library alone, like a bonus pattern.</param>
+    public static Action<Catalog> Of(Pattern[] patterns, Pattern[] unlisted) => catalog =>
     {
         var names = Array.ConvertAll(patterns, pattern => pattern.Name);
-        return new TrackPlan([.. patterns.DistinctBy(pattern => pattern.Name).Select(Export)], names, names);
+        var library = patterns.Concat(unlisted).DistinctBy(pattern => pattern.Name);
+        catalog.Settings[TrackPlan.ResourceName] = () => new TrackPlan([.. library.Select(Export)], names, names);
     };
 
     /// <summary>Inside a running game, and without waking any of the pattern's objects.</summary>

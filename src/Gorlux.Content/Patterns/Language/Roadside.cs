@@ -9,7 +9,7 @@ internal sealed class Roadside(SceneObject root, Terrain ground, List<(float Fro
     /// <summary>What reaches higher than this stands in the back row.</summary>
     private const float Tall = 11.5f;
 
-    private const float LowSpacing = 11;
+    private const float LowSpacing = 15;
 
     /// <summary>How much the ground may rise under one thing; its uphill side is buried by that much.</summary>
     private const float MostBuried = 2.6f;
@@ -27,13 +27,13 @@ internal sealed class Roadside(SceneObject root, Terrain ground, List<(float Fro
     public void Fill(Land land)
     {
         var family = ResourceStore.Collection(land.Folder)!;
-        var sprites = family.Names.Select((_, id) => family[id]).Concat(land.Undergrowth.Select(ResourceStore.Sprite))
+        var sprites = family.Names.Select((_, id) => family[id]).Concat(land.Extras.Select(ResourceStore.Sprite))
             .ToLookup(sprite => sprite.UnitBounds.Max.Y > Tall);
         Row([.. sprites[true]], land.Spacing, order: 0);
         Row([.. sprites[false]], LowSpacing, order: 1);
     }
 
-    /// <summary>Deals from a deck: what was placed goes to the bottom, so nothing stands twice in one view.</summary>
+    /// <summary>Deals from a deck: what was placed goes to the bottom, so that a landmark does not come back at once.</summary>
     private void Row(Sprite[] sprites, float spacing, int order)
     {
         _chance.Shuffle(sprites);
