@@ -38,6 +38,24 @@ internal static class Shapes
         return [.. pieces.Select(piece => new PolygonShape(piece, 0))];
     }
 
+    /// <summary>
+    /// Separate edges that know their neighbours. The library's own chain works through a static scratch edge, which
+    /// games on different threads would overwrite for each other.
+    /// </summary>
+    public static Shape[] Line(Native.Common.Vertices line)
+    {
+        var edges = new Shape[Math.Max(0, line.Count - 1)];
+        for (var i = 0; i < edges.Length; i++)
+        {
+            var edge = new EdgeShape(line[i], line[i + 1]) { HasVertex0 = i > 0, HasVertex3 = i + 2 < line.Count };
+            if (edge.HasVertex0) edge.Vertex0 = line[i - 1];
+            if (edge.HasVertex3) edge.Vertex3 = line[i + 2];
+            edges[i] = edge;
+        }
+
+        return edges;
+    }
+
     /// <summary>From a point in the world to the shape; 0 or less inside it.</summary>
     public static float Distance(Fixture fixture, Vector2 point)
     {
@@ -46,22 +64,27 @@ internal static class Shapes
         return fixture.Shape switch
         {
             CircleShape circle => Vector2.Distance(local, circle.Position.ToOurs()) - circle.Radius,
-            PolygonShape polygon => fixture.TestPoint(ref world) ? 0 : Distance(polygon.Vertices, local, closed: true),
-            var shape => Distance(((ChainShape)shape).Vertices, local, closed: false),
+            PolygonShape polygon => fixture.TestPoint(ref world) ? 0 : Distance(polygon.Vertices, local),
+            EdgeShape edge => Distance(edge.Vertex1.ToOurs(), edge.Vertex2.ToOurs(), local),
+            _ => float.MaxValue,
         };
     }
 
-    private static float Distance(Native.Common.Vertices line, Vector2 point, bool closed)
+    private static float Distance(Native.Common.Vertices outline, Vector2 point)
     {
         var nearest = float.MaxValue;
-        for (var i = closed ? 0 : 1; i < line.Count; i++)
+        for (var i = 0; i < outline.Count; i++)
         {
-            var from = line[(i + line.Count - 1) % line.Count].ToOurs();
-            var along = line[i].ToOurs() - from;
-            var share = Math.Clamp(Vector2.Dot(point - from, along) / along.LengthSquared(), 0, 1);
-            nearest = Math.Min(nearest, Vector2.Distance(point, from + along * share));
+            nearest = Math.Min(nearest, Distance(outline[i].ToOurs(), outline[(i + 1) % outline.Count].ToOurs(), point));
         }
 
         return nearest;
+    }
+
+    private static float Distance(Vector2 from, Vector2 to, Vector2 point)
+    {
+        var along = to - from;
+        var share = Math.Clamp(Vector2.Dot(point - from, along) / along.LengthSquared(), 0, 1);
+        return Vector2.Distance(point, from + along * share);
     }
 }
