@@ -10,6 +10,7 @@ public static class Device
     public static IGameServices? GameServices => Host.GameServices;
     public static IPopUps? PopUps => Host.PopUps;
 
+    public static int PixelWidth => Host.PixelWidth;
     public static bool IsOnline => Host.Platform?.IsOnline ?? false;
 
     /// <summary>The user's language as a tag such as "uk-UA"; empty when it is not known.</summary>

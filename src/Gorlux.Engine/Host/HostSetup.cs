@@ -13,6 +13,9 @@ public sealed record HostSetup
 
     public int Seed { get; init; }
 
+    /// <summary>The width of the real screen or window at the start.</summary>
+    public int PixelWidth { get; init; } = (int)Screen.Width;
+
     /// <summary>Without them the game plays on in silence.</summary>
     public ISpeakers? Speakers { get; init; }
 

@@ -1,0 +1,32 @@
+using static Gorlux.Screens.CustomizationModel;
+
+namespace Gorlux.Screens;
+
+public interface ICustomizationView
+{
+    void Init(ICustomizationController controller);
+
+    /// <summary>Slides the list of categories in or out.</summary>
+    void SetMainCustomPanel(bool enable);
+
+    /// <summary>Slides a category's panel in, unless it is there, and labels its buttons.</summary>
+    /// <param name="activeLevel">The garment that is worn, or -1.</param>
+    void SetCustomItemsPanel(CustomType type, bool[] bouthItems, int activeLevel);
+
+    void SetPrices(CustomType type, bool[] bouthItems, int[] prices);
+
+    /// <summary>Slides the open category's panel out.</summary>
+    void HideAllItems();
+
+    /// <summary>The pilot figure wears that garment, or none for -1.</summary>
+    void SetBobSkin(CustomType type, int level);
+
+    /// <summary>The pilot figure shows off what was just bought.</summary>
+    void Celebrate();
+
+    /// <inheritdoc cref="SlidingPanel.ShowItem"/>
+    void ShowItem(CustomType type, int index, int disable);
+
+    bool IsAnimPlaying();
+    void HideItem(CustomType type, int current);
+}

@@ -1,0 +1,22 @@
+namespace Gorlux.Screens;
+
+public sealed partial class GarageLogic
+{
+    /// <summary>The garage's prices in coins. It is the resource "shopData".</summary>
+    public sealed class ShopData
+    {
+        private const int Entries = 6;
+
+        /// <summary>The price of the next level, by the present one.</summary>
+        public int[] armor = new int[Entries], launcher = new int[Entries], recharger = new int[Entries];
+
+        /// <inheritdoc cref="armor"/>
+        public int[] ram = new int[Entries], gun = new int[Entries];
+
+        /// <summary>The price of each garment.</summary>
+        public int[] hat = new int[Entries], jacket = new int[Entries], strap = new int[Entries];
+
+        /// <inheritdoc cref="hat"/>
+        public int[] pants = new int[Entries], shoes = new int[Entries];
+    }
+}
