@@ -31,6 +31,7 @@ public sealed class Launcher(LaunchOptions options, BakedAssets assets)
             Assets = assets,
             Time = Time,
             Seed = options.Seed,
+            PixelWidth = options.WindowSize.Width,
             Speakers = Speakers,
             Platform = Platform,
             OnLog = OnLog,

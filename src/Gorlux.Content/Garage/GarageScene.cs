@@ -1,0 +1,31 @@
+using Gorlux.Screens;
+
+namespace Gorlux.Content.Garage;
+
+/// <summary>The workshop with the vehicle and the pilot on the left, and the three tabs on the right.</summary>
+public static class GarageScene
+{
+    public static void Register(Catalog catalog) => catalog.Scenes[nameof(Game.Scene.Garage)] = Build;
+
+    private static void Build()
+    {
+        var workshop = new Workshop();
+        var garage = SceneKit.Root("Garage");
+        var view = garage.Add<GarageView>();
+
+        // The close-up takes the main canvas into the room, so all that is needed there lies on a second one.
+        var main = Kit.Canvas("Canvas");
+        var controls = Kit.Canvas("Controls", order: 1);
+        view._camera = workshop.Camera(main.Get<Canvas>());
+        GarageButtons.Pastimes(main, view);
+        GarageButtons.TopBar(controls, view);
+
+        UpgradesShelves.Build(controls, workshop);
+        ClothesShelves.Build(controls, workshop, view.Tabs(controls));
+        PremiumShelf.Build(controls, workshop);
+        GarageButtons.Go(controls, view);
+
+        garage.Add(new GARAGEIOS { list = [view._backButton.Area, view._btnFortune.Area.Owner.Parent!.Get<WidgetRect>()] });
+        garage.Add(new GarageLogic { _preloader = LoadingScreen.Cover().Root });
+    }
+}
