@@ -1,4 +1,5 @@
 using GameNode;
+using Gorlux.Content.Enemies;
 using Gorlux.Content.Patterns;
 using Gorlux.Content.Tracks;
 using Gorlux.Level;
@@ -12,7 +13,7 @@ public sealed class ExportTests
     {
         using var game = GameDriver.OnScene(() => { });
         var authored = new Pattern("all", Land.Town).Hill(108, 5).Flat(324).House(170)
-            .Put(120, Obstacle.Dynamite).Ramp(20).Coins(60, 2).Enemy(90, "guard", health: 2).PrizeCandy(30).Build();
+            .Put(120, Obstacle.Dynamite).Ramp(20).Coins(60, 2).Enemy(90, Roster.Tank, health: 2).PrizeCandy(30).Build();
         foreach (var part in authored.Owner.Children) part.LocalPosition += new Vector2(16, 4);
         authored.Owner.Position = new Vector2(96, -8);
         var folder = Directory.CreateDirectory(game.DataFolder + KilnPatternManager.pathToPatterns).FullName;
@@ -27,7 +28,7 @@ public sealed class ExportTests
         var dynamite = read.objects[1];
         Assert.Equal((18, Pool.Particles.explosionRed, "Object"), (dynamite.damage, dynamite.particle, dynamite.layer));
         Assert.Equal(dynamite.position, dynamite.decors.Single().position);
-        Assert.Equal(("guard", 2), (read.enemies[0].name, read.enemies[0].healthMultipl));
+        Assert.Equal((Roster.Tank.Name, 2), (read.enemies[0].name, read.enemies[0].healthMultipl));
         Assert.Matches(@"<Vector2>\s*<x>4</x>\s*<y>4</y>\s*</Vector2>", text);
         Assert.Matches(@"</position>\s*<Position>\s*<x>30</x>\s*<y>[\d.]+</y>\s*<z>0</z>\s*</Position>\s*</OtherPrefabNode>", text);
 

@@ -1,4 +1,6 @@
 using GameNode;
+using Gorlux.Combat;
+using Gorlux.Content.Enemies;
 using Gorlux.Content.Patterns;
 using Gorlux.Level;
 
@@ -89,20 +91,19 @@ public sealed class StreamingTests
     public void A_looped_pattern_repeats_without_enemies_and_stops_the_distance()
     {
         using var view = new TrackView(Track("a b c"));
-        var (enemies, events) = (new EnemyLog(), "");
-        view.Level.Generators.Enemies = enemies;
+        var events = "";
         LevelGenerator.OnDistancePaused += () => events += "paused ";
         LevelGenerator.OnDistanceResumed += () => events += "resumed";
 
-        view.PanTo(300);
+        var met = Meet(view, 300);
         LevelGenerator.SetLoopPattern(true);
-        view.PanTo(1000);
+        met.AddRange(Meet(view, 1000));
         LevelGenerator.SetLoopPattern(false);
-        view.PanTo(1500);
+        met.AddRange(Meet(view, 1500));
 
         Assert.Equal("a b b b c", Laid(view));
         Assert.Equal("paused resumed", events);
-        Assert.Equal([1, 0, 0, 1], enemies.Patterns.Select(nodes => nodes.Count));
+        Assert.Equal([1, 4], met.Select(enemy => enemy.Pattern));
         Assert.Equal([600, 640, 640, 680], new float[] { 600, 1000, 1360, 1400 }.Select(LevelGenerator.DistanceWithoutBonusAndLoop));
     }
 
@@ -134,44 +135,50 @@ public sealed class StreamingTests
     [InlineData(60, 6)]
     [InlineData(0, 4)]
     [InlineData(-5, 4)]
-    public void Endless_enemies_come_from_their_band_at_its_spacing(int spacing, int expected)
+    public void Endless_enemies_come_from_their_band_at_its_spacing_and_bosses_one_to_a_pattern(int spacing, int expected)
     {
         var bands = new EndlessAIs
         {
             settings =
             [
-                new() { AIName = "early", Area = new(0, 1) },
-                new() { AIName = "Dcr_Enemy_02", Area = new(0.9f, 9), HealthMultiplier = 3 },
+                new() { AIName = Roster.Trap.Name, Area = new(0, 1) },
+                new() { AIName = Roster.Dozer.Name, Area = new(0.9f, 9), HealthMultiplier = 3 },
             ],
             maxPerDistance = [new() { Area = new(0, 9), MaxCount = spacing }],
         };
         using var view = new TrackView(
             Track("first a") + (catalog => catalog.Texts[EndlessAIs.ResourceName] = () => XML.Serialize(bands)),
             Game.Scene.TripEndless);
-        var enemies = new EnemyLog();
-        view.Level.Generators.Enemies = enemies;
-        view.PanTo(view.X + 1100);
 
-        Assert.Equal([expected, 0, expected], enemies.Patterns.Select(nodes => nodes.Count));
-        Assert.All(enemies.Patterns[0], enemy => Assert.Equal(("early", 10), (enemy.name, Height(enemy))));
-        Assert.All(enemies.Patterns[2], enemy => Assert.Equal((3, 20), (enemy.healthMultipl, Height(enemy))));
-
-        float Height(EnemyNode enemy) => enemy.position.Y - view.Level.startDX.Y;
+        // The second pattern lies in the first band, the third in neither, the fourth in the second.
+        Assert.Equal(
+            [.. Enumerable.Repeat((1, Roster.Trap.Name, 1f), expected), (3, Roster.Dozer.Name, 3f)],
+            Meet(view, view.X + 1200));
     }
 
     /// <summary>Flat patterns of these names, with an enemy each; the extra one is in the library alone.</summary>
     private static Action<Catalog> Track(string names, string? extra = null) => TestTrack.Of(
         [.. names.Split(' ').Select(Flat)], extra is null ? [] : [Flat(extra)]);
 
-    private static Pattern Flat(string name) => new Pattern(name).Flat(Length).Enemy(100, "guard");
+    private static Pattern Flat(string name) => new Pattern(name).Flat(Length).Enemy(100, Roster.Trap);
 
     private static string Laid(TrackView view) =>
         string.Join(' ', view.Level.levelPatterns.Select(laid => laid.name["Pattern_Pat_".Length..]));
 
-    private sealed class EnemyLog : INodeFeed<EnemyNode>
+    /// <summary>Pans to <paramref name="x"/> and lists the enemies that wake on the way.</summary>
+    private static List<(int Pattern, string Name, float Health)> Meet(TrackView view, float x)
     {
-        public List<List<EnemyNode>> Patterns { get; } = [];
-
-        public void AddObjects(List<EnemyNode> nodes) => Patterns.Add(nodes);
+        var met = new List<(int, string, float)>();
+        view.Level.Init();
+        view.PanTo(x, eachFrame: () =>
+        {
+            foreach (var enemy in view.Level.Generators.Enemies!.Owner.Children.Where(enemy => enemy.IsActive))
+            {
+                var pattern = view.Level.levelPatterns.FindIndex(laid => laid.maxX > enemy.Position.X);
+                met.Add((pattern, enemy.Name, enemy.Get<EnemyController>().HealthMultiplier));
+                enemy.SetActive(false);
+            }
+        });
+        return met;
     }
 }

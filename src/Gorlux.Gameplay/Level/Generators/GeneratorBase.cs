@@ -6,7 +6,7 @@ namespace Gorlux.Level;
 /// Keeps a window around the camera: a node that enters it on the right gets a scene object, and an object that
 /// leaves it on the left, or is switched off, is kept for a later node.
 /// </summary>
-public abstract class GeneratorBase<TNode, TSpawned> : Component, INodeFeed<TNode>
+public abstract class GeneratorBase<TNode, TSpawned> : Component
     where TNode : class, IXNode
     where TSpawned : Spawned<TNode>
 {
@@ -40,6 +40,7 @@ public abstract class GeneratorBase<TNode, TSpawned> : Component, INodeFeed<TNod
         for (var i = 0; i < stackLength; i++) stackNodes.Push(MakeObject());
     }
 
+    /// <param name="nodes">In ascending x, and to the right of all that came before.</param>
     public void AddObjects(List<TNode> nodes) => needToAddNodes.AddRange(nodes);
 
     public virtual void Restart(List<TNode> nodes)
