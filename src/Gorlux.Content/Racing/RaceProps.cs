@@ -9,9 +9,10 @@ public static class RaceProps
 {
     private const int DustOrder = 40;
     private const int AuraOrder = 50;
+    private const float HelicopterScale = 0.85f;
 
     /// <summary>From the helicopter's magnet down to the root of the vehicle that hangs from it.</summary>
-    private const float SlingLength = 2.6f;
+    private const float SlingLength = 3.4f;
 
     /// <summary>The pilot runs 25 units a second, so he is well short of the place by then.</summary>
     private const float DropTime = 2.7f;
@@ -44,23 +45,25 @@ public static class RaceProps
     /// <summary>Its root stays where the pilot was, at the height of the ground that the car is dropped on.</summary>
     private static SceneObject Helicopter()
     {
-        const float drop = HelicopterScript.DropDistance;
+        const float gone = DropTime + 1.6f;
         var root = SceneKit.Root("Helicopter").Hidden();
-        var flight = root.Child("Flight");
-        var height = flight.Child("Height");
-        var heli = height.Figure("vehicles/helicopter", Depth.Car, DustOrder);
+        var arrival = root.Child("Arrival");
+        var departure = arrival.Child("Departure");
+        var heli = departure.Figure("vehicles/helicopter", Depth.Car, DustOrder);
         heli.Flicker("rotor", 30);
         heli["tail-rotor"].Idle(0.18f).Spin(heli["tail-rotor"], -1);
-        heli.Root.Idle(0.9f).Bob(heli.Root, (0, 0.3f));
+        heli.Root.Scaled(HelicopterScale).Idle(0.9f).Bob(heli.Root, (0, 0.3f));
 
-        root.Add(new HelicopterScript { CarStorage = heli["hook"].Child("CarStorage", (0, -SlingLength)) });
+        // The vehicle keeps the size that it has on the hook.
+        var sling = heli["hook"].Child("CarStorage", (0, -SlingLength)).Scaled(1 / HelicopterScale);
+        root.Add(new HelicopterScript { CarStorage = sling });
         root.Add(new ClipPlayer { PlaysOnEnable = true }).Add(new Clip("Deliver"))
-            .Move(flight, Ease.Smooth, (0, (-55, 0)), (DropTime, (drop, 0)), (DropTime + 2, (drop + 90, 0)))
-            .Move(height, Ease.Smooth, (0, (0, 27)), (1.7f, (0, 24)), (DropTime, (0, 21)), (DropTime + 2, (0, 75)))
-            .Turn(heli["body"], Ease.Smooth, (0, -14), (1.5f, -12), (2.3f, 9), (DropTime, 0), (DropTime + 0.8f, -16))
-            .Turn(heli["cable"], Ease.Smooth, (0, -16), (1.5f, -14), (2.3f, 10), (DropTime, 0), (DropTime + 0.8f, -25))
+            .Move(arrival, Ease.Out, (0, (-45, 36)), (DropTime, (HelicopterScript.DropDistance, 19.5f)))
+            .Move(departure, Ease.In, (DropTime, (0, 0)), (gone, (60, 50)))
+            .Turn(heli["body"], Ease.Smooth, (0, -16), (0.7f, -12), (1.5f, 10), (DropTime, 0), (DropTime + 0.8f, -16))
+            .Turn(heli["cable"], Ease.Smooth, (0, -20), (0.7f, -14), (1.5f, 12), (2.2f, -4), (DropTime, 0), (gone, -30))
             .Raise(DropTime, nameof(HelicopterScript.DropCar))
-            .Raise(DropTime + 2, nameof(HelicopterScript.Disable));
+            .Raise(gone, nameof(HelicopterScript.Disable));
         return root;
     }
 

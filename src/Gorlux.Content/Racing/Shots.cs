@@ -43,6 +43,7 @@ public static class Shots
     {
         shot.Add<RocketScript>();
         shot.Figure("pilot/shots/rocket", Depth.Particles, Order).Flicker("flame", 24);
+        shot.Particles(VehicleSmoke.RocketTrail, at: (-3, 0));
     }
 
     /// <summary>A throbbing shot that sheds sparks of its own colour.</summary>

@@ -297,6 +297,9 @@ public sealed class RaceLogic : Component
     {
         // Real time, because a pilot who fell first opens the result window meanwhile, which stops game time.
         yield return Wait.RealSeconds(SecondsBeforeFinalComics);
+
+        // A berserker would be frozen with the race, and roar on under the comic.
+        Audio.Stop();
         Game.OnStateChange(Game.gameState.FinalComics);
         SceneLoader.Add(nameof(Game.Scene.FinalComics));
     }

@@ -40,12 +40,27 @@ public static class VehicleSmoke
         Scale = (0.7f, 1.3f),
     };
 
+    public static ParticleStyle RocketTrail => Puffs(0xfff3d6, alpha: 0.9f) with
+    {
+        Rate = 75,
+        Scatter = 0.3f,
+        Life = (0.4f, 0.6f),
+        Direction = (-20, 20),
+        Speed = (14, 20),
+        Drag = 3,
+        Scale = (0.55f, 0.85f),
+        ScaleOverLife = new Curve(Ease.Smooth, (0, 0.45f), (0.25f, 1), (1, 0.3f)),
+        EndTint = Rgba.Hex(0xe3c4ee),
+    };
+
+    /// <summary>It drifts after the vehicle, more slowly, so that it is seen leaving the tube's back.</summary>
     public static ParticleStyle Backblast => Puffs(0xffe08a, alpha: 0.95f) with
     {
-        Burst = 6,
-        Life = (0.25f, 0.45f),
-        Direction = (140, 220),
-        Speed = (4, 14),
+        Burst = 5,
+        Scatter = 0.8f,
+        Life = (0.2f, 0.35f),
+        Direction = (-45, 5),
+        Speed = (8, 26),
         Scale = (0.7f, 1.2f),
         EndTint = Rgba.White,
     };

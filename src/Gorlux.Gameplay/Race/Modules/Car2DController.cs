@@ -50,6 +50,8 @@ public abstract class Car2DController : Component, ICarControlls
 
     public void Rotate(float direction) => SuspensionModule.Rotate(direction);
 
+    public void Shake(bool enable) => SuspensionModule.shaking = enable;
+
     public void Turbo(bool use) => TurboModule.UsePower(use);
 
     public virtual void Jump(bool use) => JumpModule.UsePower(use);

@@ -8,6 +8,7 @@ public sealed class Car2DSuspensionModuleBase : Car2DModuleBase, ISuspensionModu
     private const float TyreBounciness = 0.5f;
     private const float SpringLength = 0.005f;
     private const float StraightDown = -90;
+    private const float ShakeStep = 0.015f;
 
     /// <summary>The masses of the wheels and of the hubs are those of all of them together.</summary>
     public float BodyMass, WheelMass, SpringMass;
@@ -25,6 +26,13 @@ public sealed class Car2DSuspensionModuleBase : Car2DModuleBase, ISuspensionModu
     public RigidBody? Body;
     public List<RigidBody> Wheels = [];
     public float direction;
+
+    /// <summary>The body bobs on its springs, as over an idling engine.</summary>
+    public bool shaking;
+
+    private static readonly (float Min, float Max) ShakeHeight = (0.15f, 0.3f);
+
+    private bool up = true;
 
     public float RotationSpeed
     {
@@ -67,7 +75,20 @@ public sealed class Car2DSuspensionModuleBase : Car2DModuleBase, ISuspensionModu
 
     protected override void OnPhysicsStep()
     {
-        if (IsWorking && direction != 0) RotationSpeed = direction * RotationAcceleration;
+        if (!IsWorking) return;
+
+        if (direction != 0) RotationSpeed = direction * RotationAcceleration;
+        if (shaking) Shake();
+    }
+
+    private void Shake()
+    {
+        var dist = Dice.Between(ShakeHeight.Min, ShakeHeight.Max);
+        foreach (var spring in Springs)
+        {
+            up = spring.Anchor.Y <= 0 || up && spring.Anchor.Y < dist;
+            spring.Anchor += Vector2.UnitY * (up ? ShakeStep : -ShakeStep);
+        }
     }
 
     /// <summary>Where a wheel stands now becomes the lowest point of its travel.</summary>

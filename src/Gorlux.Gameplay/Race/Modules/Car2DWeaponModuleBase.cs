@@ -63,7 +63,32 @@ public sealed class Car2DWeaponModuleBase : Car2DModuleBase
     /// <param name="muzzle">Zero stands for the place of <see cref="Body"/>.</param>
     public void Fire(SceneObject item, Vector2 muzzle, Vector2 dir = default, float? force = null)
     {
-        if (!IsWorking || Barrel.Value <= 0 || !canShoot) return;
+        if (canShoot) Launch(item, muzzle, dir, force);
+    }
+
+    /// <summary>Fires the items one after another, and starts the pause at once.</summary>
+    public void Fire(SceneObject[] items, int shotPesSec, Vector2 muzzle, Vector2 dir, float? force = null)
+    {
+        if (canShoot) StartRoutine(Volley());
+        canShoot = false;
+
+        IEnumerator<Wait> Volley()
+        {
+            foreach (var item in items)
+            {
+                Launch(item, muzzle, dir, force);
+                yield return Wait.Seconds(1f / shotPesSec);
+            }
+        }
+    }
+
+    protected override void OnEnable() => StartRoutine(Reloading());
+
+    protected override void OnDisable() => StopRoutines();
+
+    private void Launch(SceneObject item, Vector2 muzzle, Vector2 dir, float? force)
+    {
+        if (!IsWorking || Barrel.Value <= 0) return;
 
         item.Position = muzzle == Vector2.Zero ? Body.Position : muzzle;
         item.SetActive(true);
@@ -76,10 +101,6 @@ public sealed class Car2DWeaponModuleBase : Car2DModuleBase
         ShootCallback?.Invoke();
         Barrel.Use(1);
     }
-
-    protected override void OnEnable() => StartRoutine(Reloading());
-
-    protected override void OnDisable() => StopRoutines();
 
     private IEnumerator<Wait> Reloading()
     {

@@ -13,11 +13,12 @@ internal sealed class CarBerserker(CarController car)
     private const float RightingFactor = 2;
     private const float MagnetRadius = 30;
     private const float MagnetSpeed = 60;
+    private const float BrakingSeconds = 4;
 
     private readonly List<Collider> colliders = [];
     private AudioAction? snd_onBerzerk;
     private SceneObject? _aura;
-    private float _total, _left;
+    private float _total, _left, _brakingLeft;
     private (float Speed, float Righting) _usual;
 
     public bool IsOn { get; private set; }
@@ -31,7 +32,11 @@ internal sealed class CarBerserker(CarController car)
 
     public void Advance()
     {
-        if (!IsOn) return;
+        if (!IsOn)
+        {
+            ShedSpeed();
+            return;
+        }
 
         _left -= Clock.Delta;
         if (_left <= 0)
@@ -49,7 +54,7 @@ internal sealed class CarBerserker(CarController car)
         car.ReportBerserker(0);
         if (!IsOn) return;
 
-        (IsOn, _left, car.BerserkerCharge) = (false, 0, 0);
+        (IsOn, _left, _brakingLeft, car.BerserkerCharge) = (false, 0, BrakingSeconds, 0);
         (car.EngineModule.MaxSpeed, car.SuspensionModule.RotationAcceleration) = _usual;
         car.UpdateVulnerability();
         Silence();
@@ -74,6 +79,15 @@ internal sealed class CarBerserker(CarController car)
         _aura = Pool.Animate(Pool.Name(Pool.Objects.BerzerkEffect), car.Owner.Position);
         _aura?.SetParent(car.Owner);
         _aura?.LocalRotation = 0;
+    }
+
+    /// <summary>The engine only stops pushing at its limit, so the car would coast on at twice its speed for a minute.</summary>
+    private void ShedSpeed()
+    {
+        if (_brakingLeft <= 0) return;
+
+        _brakingLeft -= Clock.Delta;
+        if (car.EngineModule.Speed > car.EngineModule.MaxSpeed) car.Accelerate(-1);
     }
 
     private void DrawPickupsIn()

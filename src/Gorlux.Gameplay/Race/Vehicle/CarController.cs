@@ -250,7 +250,7 @@ public sealed class CarController : Car2DController, IWoundable, IBossCollidable
 
     private void WeaponChanged()
     {
-        if (Enabled) _launcher.ShowReload();
+        _launcher.ShowReload();
         OnWeaponChanged?.Invoke(WeaponModule.Barrel.Value);
     }
 }

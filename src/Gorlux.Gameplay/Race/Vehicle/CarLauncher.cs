@@ -11,6 +11,8 @@ internal sealed class CarLauncher(CarController car)
     /// <summary>The degrees between the rockets of one salvo.</summary>
     private const float Fan = 55;
 
+    private const float BarScale = 0.75f;
+
     private static readonly Rgba BarColour = Rgba.FromBytes(29, 82, 131);
     private static readonly Vector2 BarOverMuzzle = new(0, 2);
     private static readonly Vector2 BarOnJet = new(0, 3);
@@ -48,7 +50,11 @@ internal sealed class CarLauncher(CarController car)
         if (IsTriple) SetTripleTime(Math.Max(0, tripleRocketsTime - Clock.Delta));
     }
 
-    public void ShowReload() => (rechargerBar ??= MakeBar()).Value = car.WeaponModule.Barrel.Share;
+    public void ShowReload()
+    {
+        if (car.Enabled) (rechargerBar ??= MakeBar()).Value = car.WeaponModule.Barrel.Share;
+        rechargerBar?.Owner.SetActive(car.Enabled);
+    }
 
     private void SetTripleTime(float seconds)
     {
@@ -74,7 +80,9 @@ internal sealed class CarLauncher(CarController car)
     private Bar MakeBar()
     {
         var bar = ResourceStore.Clone(nameof(Pool.Objects.Bar), car.Owner).Get<Bar>();
-        bar._Color = BarColour;
+
+        // So dark a blue only shows on the bar's dark back when it adds its light.
+        (bar._Color, bar.Fill.Glows, bar.Owner.LocalScale) = (BarColour, true, new Vector2(BarScale));
         if (car.thisCar == Vehicles.Jet) bar.Owner.LocalPosition = BarOnJet;
         else (bar.MovePoint, bar.Distance) = (car.ShootPoint, BarOverMuzzle);
         return bar;
