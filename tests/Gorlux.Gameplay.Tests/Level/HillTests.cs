@@ -18,7 +18,12 @@ public sealed class HillTests
         var end = new Vector2(30, endY);
         var hill = new SceneObject("Hill") { Position = new(500, 20) }.Add(new Ondrel2DNode
         {
-            p1 = end / 3, p2 = end * 2 / 3, p3 = end, elementNumber = 3, groundStyle = style, segmentHeight = height,
+            p1 = end / 3,
+            p2 = end * 2 / 3,
+            p3 = end,
+            elementNumber = 3,
+            groundStyle = style,
+            segmentHeight = height,
         });
 
         var mesh = hill.Owner.Get<MeshRenderer>().Mesh;
