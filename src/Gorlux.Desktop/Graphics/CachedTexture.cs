@@ -17,7 +17,7 @@ internal sealed class CachedTexture(GraphicsDevice device, Texture source) : IDi
     /// <summary>The texels of all mip levels, largest first.</summary>
     public static byte[] Unpack(Texture texture)
     {
-        if (texture.Path is null) return [byte.MaxValue, byte.MaxValue, byte.MaxValue, byte.MaxValue];
+        if (texture.Path is null) return texture.Texels!;
 
         var count = TextureFile.Levels(texture.Width, texture.Height).Sum(level => level.Width * level.Height);
         var texels = GC.AllocateUninitializedArray<byte>(count * TextureFile.BytesPerTexel);

@@ -3,11 +3,19 @@ using static Gorlux.Services.ADManager;
 
 namespace Gorlux.Desktop.Services;
 
-/// <summary>Answers the adverts that pay a reward. A plain advert, or any other call, is nothing.</summary>
+/// <summary>
+/// Answers the adverts that pay a reward, and offers none of the regional channel's controls. A plain advert, or any
+/// other call, is nothing.
+/// </summary>
 internal sealed class DesktopActivity(Intermission video) : IHostActivity
 {
     public void Call(string method, IReadOnlyList<string> arguments)
     {
+        if (arguments is [var control, var answerMethod, _])
+        {
+            Device.Answer(control, answerMethod, ChannelControl.NotOffered);
+        }
+
         if (!Enum.TryParse(method, out ADName advert)) return;
 
         switch (advert)

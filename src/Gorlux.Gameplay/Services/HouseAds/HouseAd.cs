@@ -1,0 +1,36 @@
+namespace Pelltide;
+
+/// <summary>An advert for another of the publisher's games: a picture and a store page.</summary>
+public sealed class HouseAd
+{
+    public bool HD;
+
+    /// <summary>Only an active advert has its picture fetched.</summary>
+    public bool active;
+
+    /// <summary>A slot keeps it as its default, and leaves it out of the rotation.</summary>
+    public bool defaultAd;
+
+    /// <summary>The advert's version.</summary>
+    public int updateTime;
+
+    public float x, y;
+
+    /// <summary>It belongs to every slot whose name this contains.</summary>
+    public string slotId = "";
+
+    /// <summary>The advertised game's package identifier.</summary>
+    public string adURL = "";
+
+    public string imageURL = "";
+    public Texture? image;
+
+    /// <summary>The real time before which a picture that failed is left alone.</summary>
+    internal double NextTry { get; set; }
+
+    public bool IsFor(string slot) => slotId.Contains(slot, StringComparison.Ordinal);
+
+    public void AdvertPressed() => HouseAdInterface.OpenHouseAdUrl(adURL);
+
+    public override string ToString() => $"{slotId}: {adURL}";
+}

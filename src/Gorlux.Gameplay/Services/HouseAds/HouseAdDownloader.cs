@@ -1,0 +1,38 @@
+namespace Pelltide;
+
+/// <summary>Fetches the feed, and keeps it in the cache if it is one.</summary>
+internal sealed class HouseAdDownloader(HouseAdCache cache)
+{
+    private const int MINUTES_BEFORE_XML_REFRESH = 60;
+    private const string LastUpdateKey = "TimeOfLastAdvertUpdate";
+    private const string DatePattern = "G";
+    private const string Suffix = "/true";
+
+    public static bool IsUpdateDue => SavedDate.Parse(SettingsStore.GetText(LastUpdateKey), DatePattern) is not { } last
+        || (Clock.LocalNow - last).TotalMinutes >= MINUTES_BEFORE_XML_REFRESH;
+
+    /// <param name="received">Not called after a failure of any kind.</param>
+    public IEnumerator<Wait> Download(string address, Action<List<HouseAd>> received)
+    {
+        var call = WebCall.Get(address + Suffix);
+        yield return call;
+
+        var parsing = Task.Run(() => HouseAdFeed.Parse(call.Text));
+        yield return Wait.For(parsing);
+        if (parsing.Result is not { } adverts)
+        {
+            Log.Warning(call is { Error: null, Bytes: [] }
+                ? "Advert XML source was empty! From link: " + address + Suffix
+                : $"Xml Download Error({address}): {call.Error ?? "The reply is not an advert feed."}");
+            yield break;
+        }
+
+        SettingsStore.Set(LastUpdateKey, SavedDate.Format(Clock.LocalNow, DatePattern));
+        var writing = Task.Run(() => cache.Write(cache.xmlCacheFilePath, call.Bytes));
+        yield return Wait.For(writing);
+        if (writing.Result is { } trouble) Log.Warning(trouble);
+        else Log.Info("XML File saved locally to " + cache.xmlCacheFilePath);
+
+        received(adverts);
+    }
+}

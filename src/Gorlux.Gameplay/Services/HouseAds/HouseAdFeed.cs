@@ -1,0 +1,48 @@
+using System.Globalization;
+using System.Xml;
+
+namespace Pelltide;
+
+/// <summary>The XML text that lists the adverts.</summary>
+internal static class HouseAdFeed
+{
+    /// <summary>Every <c>ad</c> element, wherever it stands; null for a text that is no feed. For any thread.</summary>
+    public static List<HouseAd>? Parse(string text)
+    {
+        try
+        {
+            List<HouseAd> adverts = [];
+            using var reader = XmlReader.Create(new StringReader(text));
+            while (reader.ReadToFollowing("ad")) adverts.Add(Read(reader));
+            return adverts;
+        }
+        catch (Exception exception) when (exception is XmlException or FormatException or OverflowException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>A new version takes the place of the old one. An advert that has left the feed stays.</summary>
+    public static void Merge(OrderedDictionary<string, HouseAd> known, List<HouseAd> news)
+    {
+        foreach (var advert in news)
+        {
+            if (known.GetValueOrDefault(advert.slotId)?.updateTime != advert.updateTime) known[advert.slotId] = advert;
+        }
+    }
+
+    private static HouseAd Read(XmlReader ad) => new()
+    {
+        updateTime = Number<int>(ad["updatetime"]),
+        slotId = ad["slotid"] ?? "",
+        adURL = ad["adurl"] ?? "",
+        imageURL = ad["imgurl"] ?? "",
+        HD = ad["hd"] == "true",
+        x = Number<float>(ad["x"]),
+        y = Number<float>(ad["y"]),
+        active = ad["active"] == "1",
+    };
+
+    private static T Number<T>(string? text) where T : INumber<T> =>
+        string.IsNullOrEmpty(text) ? T.Zero : T.Parse(text, CultureInfo.InvariantCulture);
+}

@@ -1,0 +1,44 @@
+namespace Pelltide;
+
+/// <summary>The routines that give an advert its picture. Files are read, decoded and written on another thread.</summary>
+internal static class HouseAdPictures
+{
+    /// <summary>A cached picture must be wider and taller than this, in pixels.</summary>
+    private const int TooSmall = 20;
+
+    public static IEnumerator<Wait> GetLocalImage(HouseAd advert, HouseAdCache cache)
+    {
+        var path = cache.PathOf(advert);
+        if (!File.Exists(path)) yield break;
+
+        var decoding = Task.Run(() => PngPicture.Decode(File.ReadAllBytes(path)));
+        yield return Wait.For(decoding);
+        if (decoding.Exception is null && decoding.Result is { Width: > TooSmall, Height: > TooSmall } picture)
+        {
+            advert.image = picture;
+        }
+        else
+        {
+            Log.Warning("PtHouseAdManager.GetLocalImage() - Error loading image: " + path);
+        }
+    }
+
+    public static IEnumerator<Wait> Download(HouseAd advert, HouseAdCache cache)
+    {
+        var call = WebCall.Get(advert.imageURL);
+        yield return call;
+
+        var decoding = Task.Run(() => call.Error is null ? PngPicture.Decode(call.Bytes) : null);
+        yield return Wait.For(decoding);
+        if ((call.Error ?? decoding.Exception?.InnerException?.Message) is { } error)
+        {
+            Log.Warning("Image Download error: " + error);
+            yield break;
+        }
+
+        var writing = Task.Run(() => cache.Write(cache.PathOf(advert), call.Bytes));
+        yield return Wait.For(writing);
+        if (writing.Result is { } trouble) Log.Warning(trouble);
+        advert.image = decoding.Result;
+    }
+}
