@@ -1,0 +1,73 @@
+using Gorlux.Content.Screens;
+using Gorlux.Hud;
+using Gorlux.Tutorials;
+
+namespace Gorlux.Content.Tutorials;
+
+/// <summary>The tutorials of the race screen that come after the first race.</summary>
+internal static class RaceLessons
+{
+    /// <summary>Over the booster panel and under the revive button.</summary>
+    public static void Add(SceneObject canvas, IGUIBoosterPanel boosters)
+    {
+        Boosters(canvas, boosters);
+        Revive(canvas, boosters.revive);
+    }
+
+    /// <summary>It is switched off, as no host offers a social login.</summary>
+    public static void Leaderboard(SceneObject canvas, GUIView view)
+    {
+        var root = canvas.Group("LeaderboardIntroduction").Hidden();
+        var blocker = root.Dimmer(alpha: 0);
+        var window = root.Panel("Window", size: (700, 580)).PopsIn();
+        window.Title("RACE YOUR FRIENDS");
+        window.Showpiece(Icons.Podium, at: (0, 116), size: 150);
+        window.Caption("Log in to see how far your friends have driven.", TextStyles.Body, (0, -14), (560, 80));
+        var reward = window.Picture("ui/pill", at: (12, -92), size: (190, 52)).Owner;
+        reward.Icon(Icons.Coin, at: (-84, 0), size: 66);
+        root.Add(new TutorialFBLeaderboard
+        {
+            gui = view,
+            blocker = blocker,
+            window = window,
+            fbRewardText = reward.Label("", at: (16, 1), size: (130, 48), color: Kit.GoldText),
+            btnLogin = window.Button("LOGIN", Kit.Blue, at: (0, -190), icon: Icons.Friends),
+            btnClose = window.CloseButton(),
+        });
+    }
+
+    private static void Boosters(SceneObject canvas, IGUIBoosterPanel panel)
+    {
+        var root = canvas.Group("BoostersTutorial");
+        var window = root.Group("Window").Hidden();
+        window.Guide(
+            "A PRESENT!", "Here are two free boosters. Press USE on each to load them up!", at: (-530, -110), size: (460, 220));
+
+        var block = panel._back.Dusk(alpha: 0.4f).Named("Block").Owner;
+        block.SiblingIndex = 0;
+        root.Add(new TutorialBoosters
+        {
+            objGO = panel.goBtn.Owner,
+            window = window,
+            block = block,
+            objHealth = panel.restore,
+            objBers = panel.berserker,
+            handHealth = HandOn(panel.restore),
+            handBers = HandOn(panel.berserker),
+        });
+
+        SceneObject HandOn(BoosterColumn column) => window.Hand(column.button.Owner.Position + new Vector2(96, -8));
+    }
+
+    private static void Revive(SceneObject canvas, ReviveOffer offer)
+    {
+        var root = canvas.Group("ReviveTutorial");
+        root.SiblingIndex = offer.Owner.SiblingIndex;
+        var back = root.Dusk(alpha: 0.6f);
+        var window = canvas.Group("ReviveExplanation").Hidden();
+        window.Guide(
+            "WRECKED!", "No worries! Press REVIVE and a helicopter drops off a new ride.", at: (20, 10), size: (560, 200), across: 0.5f);
+        window.Hand(offer.Owner.LocalPosition + new Vector2(176, 16), degrees: 100);
+        root.Add(new TutorialRevive { revive = offer._buyReviveBtn, back = back.Owner, window = window });
+    }
+}
