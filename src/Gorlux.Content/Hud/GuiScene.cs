@@ -1,3 +1,4 @@
+using Gorlux.Content.Tutorials;
 using Gorlux.Hud;
 
 namespace Gorlux.Content.Hud;
@@ -33,9 +34,12 @@ public static class GuiScene
             interface_Boosters = Boosters.Panel(canvas, view.interfaceAnim),
         });
         view._goBtn = view._container.interface_Boosters.goBtn.Owner.FindBelow<Button>(inactiveToo: true)!;
+        RaceHints.Add(view.interfaceAnim.Owner, view._container.interface_Controls);
+        RaceLessons.Add(canvas, view._container.interface_Boosters);
         view.pause = Pause.Panel(canvas);
         view.result = Result.Window(canvas);
         view.result.panelsAnimList.Add(view.interfaceAnim.Owner.Get<ClipPlayer>());
+        RaceLessons.Leaderboard(canvas, view);
         return view;
     }
 

@@ -18,7 +18,7 @@ internal static class HouseAdPanel
         root.Add(new PtAdRenderer
         {
             slotName = Slot,
-            defaultLocationAndroid = "com.pelltide.gorlux",
+            defaultLocationAndroid = RateUsLinks.Package,
             buttons = [frame.Add<Button>(), panel.Button("TAKE A LOOK", Kit.Green, at: (0, -258), (400, 88), Icons.Globe)],
         });
         canvas.Add(new PtManager { Advert = root, image = picture, closeBtn = panel.CloseButton() });

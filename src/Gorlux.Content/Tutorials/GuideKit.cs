@@ -35,8 +35,7 @@ internal static class GuideKit
     {
         var root = parent.Group("Hand", at, size: (0, 0)).Turned(degrees).Arrives(after: 0.3f);
         var ripple = root.Picture("tutorial/halo", size: (130, 130));
-        var hand = root.Picture("tutorial/hand");
-        hand.Area.Pivot = -hand.Sprite!.Bounds.Min / hand.Sprite.Bounds.Size;
+        var hand = root.Pivoted("tutorial/hand");
         root.WhileShown(TapSeconds)
             .Move(hand.Owner, Ease.Smooth, (0, (0, -26)), (0.3f, default), (0.45f, default), (TapSeconds, (0, -26)))
             .Grow(hand.Owner, Ease.Smooth, (0, 1), (0.3f, 0.88f), (0.45f, 0.88f), (TapSeconds, 1))

@@ -13,6 +13,7 @@ internal static class RaceHints
     public static void Add(SceneObject parent, IGUIControllsMessenger controls)
     {
         var panel = parent.Group("Hints");
+        panel.SiblingIndex = controls.Owner.SiblingIndex + 1;
         panel.Add(new TutorialGUI
         {
             jump = Hint(panel, controls.buttonJump, "JUMP!", "SPACE"),

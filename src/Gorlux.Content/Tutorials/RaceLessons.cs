@@ -7,11 +7,10 @@ namespace Gorlux.Content.Tutorials;
 /// <summary>The tutorials of the race screen that come after the first race.</summary>
 internal static class RaceLessons
 {
-    /// <summary>Over the booster panel and under the revive button.</summary>
     public static void Add(SceneObject canvas, IGUIBoosterPanel boosters)
     {
         Boosters(canvas, boosters);
-        Revive(canvas, boosters.revive);
+        Revive(boosters.revive, boosters._interfacesAnim);
     }
 
     /// <summary>It is switched off, as no host offers a social login.</summary>
@@ -59,15 +58,16 @@ internal static class RaceLessons
         SceneObject HandOn(BoosterColumn column) => window.Hand(column.button.Owner.Position + new Vector2(96, -8));
     }
 
-    private static void Revive(SceneObject canvas, ReviveOffer offer)
+    private static void Revive(ReviveOffer offer, InterfaceSlide slide)
     {
-        var root = canvas.Group("ReviveTutorial");
+        // The dimmer lies over the controls and under the button, and the hand over that.
+        var root = slide.Owner.Group("ReviveTutorial");
         root.SiblingIndex = offer.Owner.SiblingIndex;
         var back = root.Dusk(alpha: 0.6f);
-        var window = canvas.Group("ReviveExplanation").Hidden();
+        var window = slide.Owner.Group("ReviveExplanation").Hidden();
         window.Guide(
             "WRECKED!", "No worries! Press REVIVE and a helicopter drops off a new ride.", at: (20, 10), size: (560, 200), across: 0.5f);
         window.Hand(offer.Owner.LocalPosition + new Vector2(176, 16), degrees: 100);
-        root.Add(new TutorialRevive { revive = offer._buyReviveBtn, back = back.Owner, window = window });
+        root.Add(new TutorialRevive { revive = offer._buyReviveBtn, back = back.Owner, window = window, interfaceAnim = slide });
     }
 }

@@ -1,3 +1,5 @@
+using Gorlux.Hud;
+
 namespace Gorlux.Tutorials;
 
 /// <summary>Stops the race when the revive button first appears, until the player presses it.</summary>
@@ -7,6 +9,9 @@ public sealed class TutorialRevive : Component
 
     public Button revive = null!;
     public SceneObject back = null!, window = null!;
+
+    /// <summary>It carries the button, and after a pause would wait out of sight for time to run.</summary>
+    public InterfaceSlide interfaceAnim = null!;
 
     /// <summary>Null unless the explanation is up.</summary>
     private ButtonPulse? animate;
@@ -24,7 +29,9 @@ public sealed class TutorialRevive : Component
     protected override void OnFrame()
     {
         if (!IsOffered) Hide();
-        else if (animate is null && IsRacing && !revive.Owner.Get<ClipPlayer>().IsPlaying) Show();
+        else if (!IsRacing) return;
+        else if (animate is not null) interfaceAnim.ShowAtOnce();
+        else if (!revive.Owner.Get<ClipPlayer>().IsPlaying) Show();
     }
 
     protected override void OnDisable() => Hide();

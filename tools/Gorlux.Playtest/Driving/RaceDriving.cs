@@ -39,9 +39,7 @@ public static class RaceDriving
                 ChangeCatalog = track,
                 Prepare = () =>
                 {
-                    var seen = Progress.tutorial;
-                    seen.isRaceShown = seen.isBoostersShown = seen.isReviveShown = true;
-                    seen.isFortuneShown = seen.isGarageShown = seen.isLeaderboardShown = true;
+                    SavedGame.SkipTutorials();
                     (Progress.statistics.days, Game.CurrentScene) = (2, level);
                     prepare?.Invoke();
                 },

@@ -1,8 +1,9 @@
+using Gorlux.Content.Services;
 using Gorlux.Screens;
 
 namespace Gorlux.Content.Screens;
 
-/// <summary>The main menu. Its bottom right corner is kept free for the house advert.</summary>
+/// <summary>The main menu.</summary>
 internal static class MenuScene
 {
     private const float ButtonsY = -372;
@@ -26,6 +27,7 @@ internal static class MenuScene
         Languages(canvas);
         SettingsPanel.Build(canvas, view);
         Consent(canvas, view.consent);
+        HouseAdPanel.Build();
     }
 
     private static Button Corner(SceneObject canvas, int place, string icon, Hue hue)

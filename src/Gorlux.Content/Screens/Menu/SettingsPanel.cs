@@ -1,3 +1,4 @@
+using Gorlux.Content.Services;
 using Gorlux.Screens;
 
 namespace Gorlux.Content.Screens;
@@ -23,6 +24,7 @@ internal static class SettingsPanel
         view.reset = Reset(settings.Well("Reset", size: (824, 140), at: (0, -208)));
         view.credits = canvas.Add(Credits(panel));
         view._closeBtn = panel.CloseButton();
+        ChannelControls.Build(canvas, settings, y: -392);
     }
 
     private static Button Switch(SceneObject settings, string key, float x, List<Picture> looks, string on, string off)

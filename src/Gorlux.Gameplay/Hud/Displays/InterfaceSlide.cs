@@ -9,5 +9,7 @@ public sealed class InterfaceSlide : Component
 
     public void HoldHidden() => Player.Play(ClipName, Player[ClipName].Length, speed: 0);
 
+    public void ShowAtOnce() => Player.Play(ClipName, time: 0, speed: -1);
+
     public void SlideIn() => Player.PlayBackFromEnd(ClipName);
 }

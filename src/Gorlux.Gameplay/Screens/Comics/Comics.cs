@@ -1,3 +1,5 @@
+using Gorlux.Tutorials;
+
 namespace Gorlux.Screens;
 
 /// <summary>The opening comic, which the first press of Play leads to.</summary>
@@ -18,6 +20,6 @@ public sealed class Comics : ComicStrip
     private void SetPlayBtn() => Offer(_playBtn, () =>
     {
         Progress.game.isComicsShowed = true;
-        Game.LoadLevel(Game.Scene.Garage);
+        if (!TutorialLogic.OnMenuPlayClick()) Game.LoadLevel(Game.Scene.Garage);
     });
 }

@@ -1,3 +1,5 @@
+using Gorlux.Tutorials;
+
 namespace Gorlux.Screens;
 
 /// <summary>Starts the menu, and the services that outlive it.</summary>
@@ -12,6 +14,7 @@ public sealed class MenuInitializator : Component
     protected override void OnStart()
     {
         InitMenu();
+        TutorialLogic.InitTutorial();
         Utilities.RunAfterTime(SecondsBeforeConnecting, InitGameCenter);
     }
 

@@ -1,4 +1,5 @@
 using Gorlux.Race;
+using Gorlux.Tutorials;
 
 namespace Gorlux.Screens;
 
@@ -83,6 +84,7 @@ public sealed class MenuModel : IMenuController
         Click();
         Audio.PlayAction(Audio.Action.OnResetProgress);
         Progress.Reset();
+        TutorialLogic.Reset();
         GameEnergy.Reset();
         _view.SetResetBtn(true);
         Progress.levels.Lang = language;

@@ -97,6 +97,7 @@ public sealed class MenuView : Component, IMenuView
 
         // The endless track counts on from the story's end, and the two share one best distance.
         _playEndlessBtn?.Owner.SetActive(Progress.game.tripIsEnded);
+        if (Progress.tutorial.isRaceShown) PtManager.ShowPtad();
         if (DailyView.IsDue) SceneLoader.Add(DailyView.SceneName);
 
         CallAfter(SecondsBeforeListening, () =>

@@ -5,11 +5,12 @@ public sealed class RateUsLinks
 {
     public const string ResourceName = "RateUsLinks";
     public const string StorePage = "market://details?id=";
+    public const string Package = "example.gorlux";
 
     private static readonly GameLocal<RateUsLinks> Loaded =
         new(() => ResourceStore.Settings<RateUsLinks>(ResourceName) ?? new());
 
-    public string url_android = StorePage + "example.gorlux";
+    public string url_android = StorePage + Package;
     public string url_ios = "";
 
     public static RateUsLinks Instance => Loaded.Value;
