@@ -11,20 +11,22 @@ internal static class GuideKit
     private const float TapSeconds = 1;
     private const int EyesOpen = 0, EyesShut = 1, Smiling = 0, Cheering = 1;
 
-    /// <summary>Flaffy under a speech bubble, the foot of which is at <paramref name="at"/>.</summary>
+    private static readonly Vector2 FeetBesideTail = new(-140, -92), FeetUnderTail = new(0, -224);
+
+    /// <summary>A speech bubble with a heading, and Flaffy at its tail.</summary>
+    /// <param name="tail">A point of the bubble's left or bottom edge, from 0 to 1.</param>
     /// <param name="footRoom">Kept free at the bottom of the bubble.</param>
     /// <returns>The label of the explanation; its parent is the bubble.</returns>
     public static Label Guide(
-        this SceneObject parent, string headingKey, string textKey, Xy at, Xy size, float footRoom = 0, float across = 0.3f)
+        this SceneObject parent, string headingKey, string textKey, Xy at, Xy size, Xy tail, float footRoom = 0)
     {
-        var guide = parent.Group("Guide", at, size: (0, 0));
-        guide.Mascot(at: ((across - 0.5f) * size.X, -224));
+        var guide = parent.Group("Guide", at, size);
+        guide.Mascot(at: (tail - Anchors.Centre) * size + (tail.X == 0 ? FeetBesideTail : FeetUnderTail));
 
-        var text = guide.Group("Speech", size: (0, 0)).Arrives(after: 0.15f)
-            .Bubble(textKey, size, at: (0, size.Y / 2), tail: (across, 0));
+        var text = guide.Bubble(textKey, size, tail: tail);
         text.Area.Size -= new Vector2(0, 54 + footRoom);
         text.Owner.LocalPosition = new Vector2(0, footRoom / 2 - 24);
-        text.Owner.Parent!.Caption(
+        text.Owner.Parent!.Arrives(after: 0.15f).Caption(
             headingKey, TextStyles.Bare(38).OneLine(), at: (0, size.Y / 2 - 46), size: (size.X - 52, 50), HeadingColor);
         return text;
     }

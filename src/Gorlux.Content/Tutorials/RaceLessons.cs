@@ -21,7 +21,7 @@ internal static class RaceLessons
         var window = root.Panel("Window", size: (700, 580)).PopsIn();
         window.Title("RACE YOUR FRIENDS");
         window.Showpiece(Icons.Podium, at: (0, 116), size: 150);
-        window.Caption("Log in to see how far your friends have driven.", TextStyles.Body, (0, -14), (560, 80));
+        window.Caption("Log in to see how far your friends have driven.", TextStyles.Body, (0, -14), (440, 80));
         var reward = window.Picture("ui/pill", at: (12, -92), size: (190, 52)).Owner;
         reward.Icon(Icons.Coin, at: (-84, 0), size: 66);
         root.Add(new TutorialFBLeaderboard
@@ -40,7 +40,8 @@ internal static class RaceLessons
         var root = canvas.Group("BoostersTutorial");
         var window = root.Group("Window").Hidden();
         window.Guide(
-            "A PRESENT!", "Here are two free boosters. Press USE on each to load them up!", at: (-530, -110), size: (460, 220));
+            "A PRESENT!", "Here are two free boosters. Press USE on each to load them up!",
+            at: (200, -346), size: (660, 166), tail: Anchors.Left);
 
         var block = panel._back.Dusk(alpha: 0.4f).Named("Block").Owner;
         block.SiblingIndex = 0;
@@ -66,7 +67,8 @@ internal static class RaceLessons
         var back = root.Dusk(alpha: 0.6f);
         var window = slide.Owner.Group("ReviveExplanation").Hidden();
         window.Guide(
-            "WRECKED!", "No worries! Press REVIVE and a helicopter drops off a new ride.", at: (20, 10), size: (560, 200), across: 0.5f);
+            "WRECKED!", "No worries! Press REVIVE and a helicopter drops off a new ride.",
+            at: (130, -130), size: (560, 180), tail: Anchors.Left);
         window.Hand(offer.Owner.LocalPosition + new Vector2(176, 16), degrees: 100);
         root.Add(new TutorialRevive { revive = offer._buyReviveBtn, back = back.Owner, window = window, interfaceAnim = slide });
     }

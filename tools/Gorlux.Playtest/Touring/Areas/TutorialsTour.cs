@@ -4,7 +4,7 @@ public sealed class TutorialsTour : ITourArea
 {
     public void Walk(Tour tour) => BilingualWalk.Run(tour, "Menu", (game, stop) =>
     {
-        game.ClickWhenReady("CLAIM");
+        game.ClickWhenReady("Day 1/CLAIM");
         game.ClickWhenReady("PLAY");
         game.RunFor(7);
         game.Tap(Key.Enter);

@@ -1,0 +1,85 @@
+using Gorlux.Tutorials;
+
+namespace Gorlux.Gameplay.Tests.Tutorials;
+
+public sealed class RaceLessonTests
+{
+    [Theory]
+    [InlineData(0, 1, 0)]
+    [InlineData(2, 3, 0)]
+    [InlineData(3, 3, 1)]
+    public void Go_comes_back_when_each_column_is_empty_or_full(int repairsOwned, int presses, int left)
+    {
+        using var game = GameDriver.AtTheStart(TestTrack.Flat, () =>
+            (Progress.tutorial.isBoostersShown, Progress.game.boostRepair) = (false, repairsOwned));
+
+        game.ClickWhenReady("BERSERKER/Charge");
+        for (var i = 0; i < presses; i++)
+        {
+            Assert.False(game.Shows("GO!"));
+            game.ClickWhenReady("REPAIR SHIELD/Charge");
+        }
+
+        game.Go();
+        Assert.Equal((left, 0, 1), (Progress.game.boostRepair, Progress.game.boostBerserk, Progress.game.boostRevive));
+    }
+
+    [Fact]
+    public void The_race_stands_under_the_revive_lesson_also_after_a_pause()
+    {
+        using var game = Wrecked();
+        game.RunUntil(() => game.Shows("ReviveExplanation"));
+        var stoppedAt = (Clock.GameSeconds, game.Pilot.Owner.Position);
+
+        game.SetFocus(false);
+        game.SetFocus(true);
+        game.ClickWhenReady("RESUME");
+        game.RunFor(1);
+
+        Assert.Equal(stoppedAt, (Clock.GameSeconds, game.Pilot.Owner.Position));
+        Assert.Equal(1, game.Find("Interface").Get<GroupFade>().Alpha);
+        game.Tap(Key.Enter);
+        game.RunUntil(() => game.Pilot.IsInCar, seconds: 15);
+        Assert.True(Progress.tutorial.isReviveShown);
+    }
+
+    [Theory]
+    [InlineData(0.1)]
+    [InlineData(2)]
+    public void A_withdrawn_revive_stops_no_time_and_is_taught_later(double secondsToWithdrawal)
+    {
+        using var game = Wrecked();
+        game.RunFor(secondsToWithdrawal);
+
+        game.Race.canRevive = false;
+        game.Race.CheckRevive();
+        game.RunFor(1);
+
+        Assert.Equal((1, false, false), (Clock.Scale, game.Shows("ReviveExplanation"), Progress.tutorial.isReviveShown));
+        game.Race.canRevive = true;
+        game.Race.CheckRevive();
+        game.RunUntil(() => game.Shows("ReviveExplanation"), seconds: 1);
+    }
+
+    [Fact]
+    public void The_leaderboard_introduction_opens_once_when_it_is_switched_on()
+    {
+        using var game = GameDriver.OnEmptyTrack(() => (Progress.tutorial.isLeaderboardShown, Progress.statistics.days) = (false, 3));
+        game.WreckCar();
+        game.Pilot.Death();
+        Scenery.Find<TutorialFBLeaderboard>(inactiveToo: true)!.Owner.SetActive(true);
+
+        game.ClickWhenReady("LeaderboardIntroduction/Close");
+        game.RunFor(8);
+
+        Assert.True(Progress.tutorial.isLeaderboardShown && game.CanClick("GARAGE"));
+    }
+
+    private static GameDriver Wrecked()
+    {
+        var game = GameDriver.OnEmptyTrack(() => (Progress.tutorial.isReviveShown, Progress.game.boostRevive) = (false, 1));
+        game.RunFor(1);
+        game.WreckCar();
+        return game;
+    }
+}
