@@ -1,5 +1,6 @@
 using Gorlux.Content.Enemies;
 using Gorlux.Content.Hud;
+using Gorlux.Content.Garage;
 using Gorlux.Content.Racing;
 using Gorlux.Content.Scenes.StartUp;
 using Gorlux.Content.Screens;
@@ -22,6 +23,7 @@ public static class GameCatalog
         GuiScene.Register(catalog);
         RaceContent.Register(catalog);
         EnemyContent.Register(catalog);
+        GarageScene.Register(catalog);
         return catalog;
     }
 }

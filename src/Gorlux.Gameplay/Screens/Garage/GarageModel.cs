@@ -7,8 +7,6 @@ namespace Gorlux.Screens;
 /// <summary>What the garage's own buttons do, and what its three tabs ask of the room.</summary>
 public sealed class GarageModel : Component, IGarageController
 {
-    public const int BaseCar = 0;
-
     /// <summary>The gun that comes with every premium vehicle.</summary>
     public const int PremiumGunLevel = 5;
 
@@ -49,16 +47,16 @@ public sealed class GarageModel : Component, IGarageController
 
     /// <summary>Without the super gun the pilot holds the gun that he would race with.</summary>
     public void SetSuperGun(bool enable) =>
-        SetGun(enable ? SuperGunLevel : _pGame.activeCar > BaseCar ? PremiumGunLevel : _pPlayerUpgrades.gunActLev);
+        SetGun(enable ? SuperGunLevel : _pGame.activeCar > Vehicles.Truck ? PremiumGunLevel : _pPlayerUpgrades.gunActLev);
 
     public void SetGun(int level) => _tabs.Upgrades?.SetGunLevel(level);
 
     /// <summary>Puts that vehicle on show, with the gun that goes with it.</summary>
     public void CheckForSpawn(int target)
     {
-        _turntable.Show(Math.Min(target, Progress.CarCount - 1));
+        _turntable.Show(Math.Min(target, Vehicles.Raptor));
         if (Progress.premium.superGunEquiped) SetGun(SuperGunLevel);
-        else if (target > BaseCar) SetGun(PremiumGunLevel);
+        else if (target > Vehicles.Truck) SetGun(PremiumGunLevel);
     }
 
     public void OnUpgradesClick() => _tabs.OpenUpgrades();
@@ -119,7 +117,7 @@ public sealed class GarageModel : Component, IGarageController
         if (_tabs.Upgrades is null) _tabs.ShowUpgrades();
 
         // Upgrades are sold for the base car alone, whichever vehicle came first.
-        if (index == BaseCar) _tabs.Upgrades!.ChangeCar(car);
+        if (index == Vehicles.Truck) _tabs.Upgrades!.ChangeCar(car);
     }
 
     private UpgradesModel InitUpgrades() => new(

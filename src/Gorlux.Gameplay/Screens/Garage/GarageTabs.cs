@@ -1,3 +1,4 @@
+using Gorlux.Race;
 using static Gorlux.Services.ADManager;
 
 namespace Gorlux.Screens;
@@ -31,7 +32,7 @@ public sealed class GarageTabs(
     {
         Upgrades ??= initUpgrades();
         view.SetButtonPointer(UpgradesTab);
-        if (Progress.game.activeCar == GarageModel.BaseCar) Upgrades.SetUpgradesPanel(_upgOpen = true);
+        if (Progress.game.activeCar == Vehicles.Truck) Upgrades.SetUpgradesPanel(_upgOpen = true);
         else if (!_premiumUpgOpen) Upgrades.SetSuperCarUpgrades(_premiumUpgOpen = true);
     }
 

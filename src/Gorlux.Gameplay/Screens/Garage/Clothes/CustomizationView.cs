@@ -55,11 +55,11 @@ public sealed class CustomizationView : Component, ICustomizationView
 
     public void SetBobSkin(CustomType type, int level) => Bob.ChangeSkin(level + 1, type switch
     {
-        CustomType.hats => "HatUpgrades",
-        CustomType.jackets => "BodyUpgrades",
-        CustomType.belts => "BeltUpgrades",
-        CustomType.pants => "PantsUpgrades",
-        _ => "ShoesUpgrades",
+        CustomType.hats => Skins.Hat,
+        CustomType.jackets => Skins.Jacket,
+        CustomType.belts => Skins.Belt,
+        CustomType.pants => Skins.Pants,
+        _ => Skins.Shoes,
     });
 
     public void Celebrate() => _bought.Play();

@@ -1,3 +1,4 @@
+using Gorlux.Race;
 using static Gorlux.Services.ADManager;
 
 namespace Gorlux.Screens;
@@ -7,8 +8,6 @@ public sealed class PremiumModel : IPremiumController
 {
     /// <summary>The one item that is not a vehicle.</summary>
     public const int SuperGun = 3;
-
-    private const int RaptorCar = 4;
 
     private readonly IPremiumView _view;
     private readonly GarageModel _garageModel;
@@ -23,7 +22,7 @@ public sealed class PremiumModel : IPremiumController
     public bool IsAnimPlaying => _view.IsAnimPlaying();
 
     /// <summary>The vehicle that an item other than the super gun stands for.</summary>
-    public static int CarOf(int item) => Math.Min(item + 1, RaptorCar);
+    public static int CarOf(int item) => Math.Min(item + 1, Vehicles.Raptor);
 
     public void SetPremiumPanel(bool enable)
     {
@@ -64,7 +63,7 @@ public sealed class PremiumModel : IPremiumController
 
     private static bool IsEquipped(int item) => item == SuperGun
         ? Progress.premium.superGunEquiped
-        : Math.Min(Progress.game.activeCar, RaptorCar) == CarOf(item);
+        : Math.Min(Progress.game.activeCar, Vehicles.Raptor) == CarOf(item);
 
     private void Choose(int item)
     {
@@ -76,7 +75,7 @@ public sealed class PremiumModel : IPremiumController
 
         Audio.PlayAction(Audio.Action.OnClick);
         if (item == SuperGun) Progress.premium.superGunEquiped = !IsEquipped(item);
-        else Progress.game.activeCar = IsEquipped(item) ? GarageModel.BaseCar : item + 1;
+        else Progress.game.activeCar = IsEquipped(item) ? Vehicles.Truck : item + 1;
 
         ShowChange(item);
     }

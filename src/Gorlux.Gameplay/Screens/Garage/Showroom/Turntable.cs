@@ -46,7 +46,7 @@ public sealed class Turntable : Component
 
     private void InitCar(int current)
     {
-        var name = $"Car_{current}";
+        var name = Vehicles.Template(current);
         if (ResourceStore.Template(name) is not { } template)
         {
             Log.Error($"Cannot init car: \"{name}\"");
@@ -64,7 +64,7 @@ public sealed class Turntable : Component
         foreach (var body in copy.FindAllBelow<RigidBody>()) body.Kind = BodyKind.Kinematic;
 
         // The figure on the rug stands in for the pilot.
-        copy.FindBelow<PlayerController>()?.Owner.SetActive(false);
+        car.Player?.Owner.SetActive(false);
         _onBuilt(current, car);
     }
 }

@@ -13,19 +13,18 @@ internal sealed class UpgradeLooks(PlayerShopSkiner pilot)
     {
         if (type == UpgType.gun)
         {
-            pilot.ChangeSkin(level, "GunUpgrades");
+            pilot.ChangeSkin(level, Skins.Gun);
             return;
         }
 
-        // The wheels go first, as any change of skin ends the effect that is playing.
-        if (type == UpgType.armor) Car?.ChangeSkin(level, "WheelsUpgrades", null);
+        if (type == UpgType.armor) Car?.ChangeSkin(level, Skins.Wheels);
 
         var (skin, effect) = type switch
         {
-            UpgType.armor => ("HullUpgrades", "ChangeHull"),
-            UpgType.launcher => ("LauncherUpgrades", "ChangeLauncher"),
-            UpgType.recharger => ("RechargerUpgrades", "ChangeRecharger"),
-            _ => ("RamUpgrades", "ChangeRam"),
+            UpgType.armor => (Skins.Hull, "ChangeHull"),
+            UpgType.launcher => (Skins.Launcher, "ChangeLauncher"),
+            UpgType.recharger => (Skins.Recharger, "ChangeRecharger"),
+            _ => (Skins.Ram, "ChangeRam"),
         };
         Car?.ChangeSkin(level, skin, withEffect ? effect : null);
     }
