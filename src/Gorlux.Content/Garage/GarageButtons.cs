@@ -1,3 +1,4 @@
+using Gorlux.Content.Screens;
 using Gorlux.Screens;
 
 namespace Gorlux.Content.Garage;
@@ -12,8 +13,8 @@ internal static class GarageButtons
         view._backButton = canvas.IconButton(Icons.Back, Kit.Blue, at: (-738, TopY), size: 80).Named("Back");
 
         var counters = canvas.Group("CurrencyPanel");
-        var coins = counters.Counter("Coins", Icons.Coin, at: (-490, TopY), width: 250, plus: true);
-        var fuel = counters.Counter("Fuel", Icons.Fuel, at: (-190, TopY), width: 200, plus: true);
+        var coins = counters.Counter("Coins", Icons.Coin, at: (-490, TopY), width: 250, plus: true).Popping();
+        var fuel = counters.Counter("Fuel", Icons.Fuel, at: (-190, TopY), width: 200, plus: true).Popping();
         view.CurrencyPanel = counters.Get<WidgetRect>();
         (view._currencyText, view._addCurrencyButton) = (coins.Text, coins.Plus!.Named("AddCoins"));
         (view._fuelText, view._addFuelButton) = (fuel.Text.Named("Fuel_counter_text"), fuel.Plus!.Named("AddFuel"));

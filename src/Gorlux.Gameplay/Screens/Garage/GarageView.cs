@@ -22,6 +22,7 @@ public sealed class GarageView : Component, IGarageView
     public CameraGlide _camera = null!;
 
     private readonly SceneObject?[] _carsList = new SceneObject?[Progress.CarCount];
+    private readonly WindowOpener<FortuneView, FortuneView> fw = new(nameof(Game.Scene.Fortune), view => view);
 
     public void Init(IGarageController controller)
     {
@@ -72,6 +73,7 @@ public sealed class GarageView : Component, IGarageView
     {
         ADManager.ShowAD(ADManager.ADName.FortuneWheelAD);
         Audio.PlayAction(Audio.Action.OnClick);
+        fw.Open(this, wheel => wheel.Show(ShowCandy));
     }
 
     /// <summary>Moves the counters out of the way of a banner, which players who have bought something never see.</summary>
@@ -83,7 +85,7 @@ public sealed class GarageView : Component, IGarageView
 
     protected override void OnEnable()
     {
-        LanguageManager.Instance.ChangeLanguage(Progress.levels.Lang);
+        LanguageManager.UseSavedLanguage();
         Progress.levels.SendRetention();
         var fuel = PriceConfig.instance.energy;
         _raceCostText.ShowNumber(Progress.game.tripIsEnded ? fuel.eachStartEndless : fuel.eachStart);
