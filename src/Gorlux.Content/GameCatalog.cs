@@ -1,6 +1,6 @@
 using Gorlux.Content.Enemies;
-using Gorlux.Content.Hud;
 using Gorlux.Content.Garage;
+using Gorlux.Content.Hud;
 using Gorlux.Content.Racing;
 using Gorlux.Content.Scenes.StartUp;
 using Gorlux.Content.Screens;

@@ -29,7 +29,7 @@ internal static class ClothesShelves
             view._categoryBtns.Add(category);
 
             var shelf = tab.Shelf(type.ToString(), key);
-            var back = shelf.Owner.IconButton(Icons.Back, Kit.Blue, at: (-242, ShelfKit.HeadingY + 1), size: 56);
+            var back = shelf.Owner.IconButton(Icons.Back, Kit.Blue, at: (-232, ShelfKit.HeadingY + 1), size: 52);
             back.Named("AllClothes").Clicked += clothesTab.Click;
             Stock(shelf, garment, bonus);
             view._itemsPanels.Add(shelf);

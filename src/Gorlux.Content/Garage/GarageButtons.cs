@@ -22,7 +22,7 @@ internal static class GarageButtons
     }
 
     /// <summary>The wheel, the achievements, the scores and the mail, below the frame of the close-up.</summary>
-    public static void Pastimes(SceneObject canvas, GarageView view)
+    public static WidgetRect Pastimes(SceneObject canvas, GarageView view)
     {
         var row = canvas.Group("Pastimes");
         var fortune = view._btnFortune = row.RoundButton(Icons.Wheel, Kit.Gold, at: (-726, BottomY + 6), size: 108);
@@ -37,17 +37,16 @@ internal static class GarageButtons
         view._achButton = Small(Icons.Trophy, -560).Named("Achievements");
         view._scoreButton = Small(Icons.Podium, -464).Named("Scores");
         view._mailBtn = Small(Icons.Mail, -368).Named("Mail");
+        return row.Get<WidgetRect>();
 
         Button Small(string icon, float x) => row.IconButton(icon, Kit.Plum, at: (x, BottomY), size: 80);
     }
 
-    /// <summary>Returns the clothes tab.</summary>
-    public static Button Tabs(this GarageView view, SceneObject canvas)
+    public static void Tabs(SceneObject canvas, GarageView view)
     {
         view._upgButton = Tab("UPGRADES", Icons.Wrench, -1);
         view._custButton = Tab("CLOTHES", Icons.Shirt, 0);
         view._premiumBtn = Tab("PREMIUM", Icons.Crown, 1);
-        return view._custButton;
 
         Button Tab(string key, string icon, int place)
         {

@@ -43,7 +43,7 @@ internal static class GarageFigures
         return $"{Gain("Health", Number(start._health.BaseValue))}     {Gain("Damage", Number(start._rockets._Rocket.dmg))}";
     }
 
-    public static string OfSuperGun() => Gain("Firepower", Number(Firepower(Pilot.Bullets[GarageModel.SuperGunLevel - 1])));
+    public static string OfSuperGun() => Gain("Firepower", Number(Firepower(Pilot.Bullets[PilotTuning.SuperGunLevel - 1])));
 
     private static CarsValues.StartData Start(int vehicle) => Config.Load<CarsValues.StartData>($"CarStartValue_{vehicle}");
 

@@ -17,15 +17,16 @@ public static class GarageScene
         var main = Kit.Canvas("Canvas");
         var controls = Kit.Canvas("Controls", order: 1);
         view._camera = workshop.Camera(main.Get<Canvas>());
-        GarageButtons.Pastimes(main, view);
+        var pastimes = GarageButtons.Pastimes(main, view);
         GarageButtons.TopBar(controls, view);
+        GarageButtons.Tabs(controls, view);
 
         UpgradesShelves.Build(controls, workshop);
-        ClothesShelves.Build(controls, workshop, view.Tabs(controls));
+        ClothesShelves.Build(controls, workshop, view._custButton);
         PremiumShelf.Build(controls, workshop);
         GarageButtons.Go(controls, view);
 
-        garage.Add(new GARAGEIOS { list = [view._backButton.Area, view._btnFortune.Area.Owner.Parent!.Get<WidgetRect>()] });
+        garage.Add(new GARAGEIOS { list = [view._backButton.Area, pastimes] });
         garage.Add(new GarageLogic { _preloader = LoadingScreen.Cover().Root });
     }
 }

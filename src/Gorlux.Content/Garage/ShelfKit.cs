@@ -8,15 +8,15 @@ internal static class ShelfKit
     /// <summary>The middle of the panels on the canvas.</summary>
     public const float X = 486;
 
-    public const float HeadingY = 274;
+    public const float HeadingY = 278;
 
     /// <summary>The middle of the column of prices and buttons, within a row.</summary>
-    public const float OfferX = 176;
+    public const float OfferX = 170;
 
-    public static readonly Xy RowSize = (544, 104);
+    public static readonly Xy RowSize = (532, 106);
 
-    private const float Width = 600, FirstRowY = 188, RowStep = 109;
-    private const float TextX = -36, TextWidth = 240;
+    private const float Width = 600, FirstRowY = 196, RowStep = 108;
+    private const float IconX = -204, TextX = -32, TextWidth = 228;
     private const float DetailSeconds = 0.22f;
 
     private static readonly Xy DetailSize = (500, 180), DetailAt = (-554, 256);
@@ -36,15 +36,15 @@ internal static class ShelfKit
     public static Button Tile(this SceneObject parent, string name, string icon, string nameKey, Xy at = default)
     {
         var card = parent.Card(name, RowSize, at);
-        card.Picture("effects/glow", at: (-212, 2), size: (124, 104)).Tint = Kit.SoftText.WithAlpha(0.55f);
-        card.Icon(icon, at: (-212, 2)).Named("Icon").Area.Size = new Vector2(106, 90);
-        card.Caption(nameKey, TextStyles.Outlined(28).Left().OneLine(), at: (TextX + 4, 21), size: (TextWidth, 40));
+        card.Picture("effects/glow", at: (IconX, 3), size: (124, 104)).Tint = Kit.SoftText.WithAlpha(0.55f);
+        card.Icon(icon, at: (IconX, 3)).Named("Icon").Area.Size = new Vector2(100, 80);
+        card.Caption(nameKey, TextStyles.Outlined(28).Left().OneLine(), at: (TextX, 21), size: (TextWidth, 40));
         return card.Add(new Button { Travel = 2 });
     }
 
     /// <summary>A line under the tile's name.</summary>
-    public static Label Remark(this Button tile, string text) => tile.Owner
-        .Label(text, TextStyles.Body.Left().OneLine() with { FontSize = 22 }, (TextX + 4, -18), (TextWidth, 32), Kit.SoftText);
+    public static Label Remark(this Button tile, string text) =>
+        tile.Owner.Label(text, TextStyles.Outlined(21).Left().OneLine(), (TextX, -17), (TextWidth, 32), Kit.SoftText);
 
     /// <summary>The panel's next row, named <paramref name="key"/>, with its name and text from the dictionary.</summary>
     /// <returns>Also the detail's line of figures.</returns>
@@ -55,7 +55,7 @@ internal static class ShelfKit
         var row = root.Add<TRow>();
         shelf.Rows.Add(row);
         row.Show = root.Group("Show").Tile($"{shelf.Rows.Count}", icon, $"{key} NAME");
-        row.Show.Owner.Icon(Icons.Info, at: (-254, 33), size: 28);
+        row.Show.Owner.Icon(Icons.Info, at: (-248, 35), size: 30);
 
         // Behind the panel's face, from where it slides out.
         var detail = shelf.Owner.Card("Detail", DetailSize, DetailAt, chosen: true).Hidden();
@@ -80,20 +80,20 @@ internal static class ShelfKit
     public static void Offer(this ShopRow row, string buttonKey = "")
     {
         var offer = row.Owner.Group("Buy", at: (OfferX, 0), size: (168, RowSize.Y));
-        row.Buy = offer.TintedButton(buttonKey, ShopRow.BuyColor, at: (0, -16), size: (168, 56)).Named(row.Show.Owner.Name);
+        row.Buy = offer.TintedButton(buttonKey, ShopRow.BuyColor, at: (0, -13), size: (164, 52)).Named(row.Show.Owner.Name);
         var text = row.Buy.Text();
-        (text.Style, text.Area.Size) = (TextStyles.Outlined(24).OneLine(), new Vector2(144, 36));
+        (text.Style, text.Area.Size) = (TextStyles.Outlined(23).OneLine(), new Vector2(140, 34));
 
-        var tag = offer.Group("Price", at: (0, 29), size: (168, 36));
+        var tag = offer.Group("Price", at: (0, 28), size: (168, 34));
         row.Price = tag.Add(new PriceTag
         {
-            Coin = tag.Icon(Icons.Coin, at: (-40, 0), size: 32),
-            Text = tag.Label("", TextStyles.Outlined(26).Left().OneLine(), at: (30, 0), size: (100, 36)),
+            Coin = tag.Icon(Icons.Coin, at: (-40, 0), size: 29),
+            Text = tag.Label("", TextStyles.Outlined(24).Left().OneLine(), at: (29, 0), size: (100, 34)),
             Button = row.Buy.Owner.Add<GroupFade>(),
         });
     }
 
     /// <summary>Five stars under the row's name.</summary>
     public static Picture[] Levels(this ShopRow row, int lit) =>
-        row.Show.Owner.Stars(UpgradeLevels.Max, lit, at: (TextX - 24, -19), size: 38);
+        row.Show.Owner.Stars(UpgradeLevels.Max, lit, at: (TextX - 21, -19), size: 38);
 }

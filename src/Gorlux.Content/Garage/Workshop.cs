@@ -13,8 +13,8 @@ internal sealed class Workshop
     private const float PixelsToUnit = Screen.Height / (2 * CameraSize);
     private const float PilotScale = 1.12f;
 
-    /// <summary>By vehicle: the size at which it fills the turntable.</summary>
-    private static readonly float[] VehicleScales = [0.9f, 1, 1.1f, 0.92f, 1.05f];
+    /// <summary>By vehicle: the size at which it fills the turntable, and a step to the right, clear of the pilot.</summary>
+    private static readonly (float Scale, float Step)[] Fits = [(0.9f, 0.3f), (0.96f, 0.5f), (1.1f, 0), (0.9f, 1.6f), (1, 1)];
 
     public Workshop()
     {
@@ -25,7 +25,7 @@ internal sealed class Workshop
         Stand = Table.Child("CarSpawnPoint").Add<CarSpawnPoint>().Owner;
         Stand.Add(new Turntable
         {
-            Poses = [.. VehicleScales.Select((scale, vehicle) => (Footing(vehicle) * scale, scale))],
+            Poses = [.. Fits.Select((fit, vehicle) => (Footing(vehicle) * fit.Scale + new Vector2(fit.Step, 0), fit.Scale))],
             Arrival = GarageSparks.Arrival(Table, Stand),
         });
         Table.Sprite("effects/shadow", Depth.Ground).Owner.LocalScale = new Vector2(15, 9);

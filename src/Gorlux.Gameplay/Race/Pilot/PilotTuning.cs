@@ -12,7 +12,7 @@ public static class PilotTuning
     public const string SuperGunSuffix = "_6";
 
     /// <summary>The least gun that comes with a premium vehicle.</summary>
-    private const int PremiumGunLevel = 5;
+    public const int PremiumGunLevel = 5;
 
     private static readonly Audio.Action[] ShotSounds =
     [

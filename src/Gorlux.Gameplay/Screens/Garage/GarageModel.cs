@@ -1,4 +1,5 @@
 using Gorlux.Race;
+using static Gorlux.Race.PilotTuning;
 using static Gorlux.Screens.DialogWindowModel;
 using static Gorlux.Services.ADManager;
 
@@ -7,11 +8,6 @@ namespace Gorlux.Screens;
 /// <summary>What the garage's own buttons do, and what its three tabs ask of the room.</summary>
 public sealed class GarageModel : Component, IGarageController
 {
-    /// <summary>The gun that comes with every premium vehicle.</summary>
-    public const int PremiumGunLevel = 5;
-
-    public const int SuperGunLevel = 6;
-
     private IGarageView _view = null!;
     private GarageLogic _garageLogic = null!;
     private Progress.Game _pGame = null!;

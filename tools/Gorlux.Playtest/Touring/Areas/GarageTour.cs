@@ -1,5 +1,6 @@
 using Gorlux.Core;
 using Gorlux.Localization;
+using Gorlux.Race;
 using Gorlux.Screens;
 
 namespace Gorlux.Playtest;
@@ -17,7 +18,11 @@ public sealed class GarageTour : ITourArea
                 ChangeOptions = options => options with { Dictionary = language },
                 Prepare = Veteran,
             });
-            Walk(game, name => tour.Stop($"{language}-{name}".ToLowerInvariant()));
+            Walk(game, name =>
+            {
+                game.CheckLabels();
+                tour.Stop($"{language}-{name}".ToLowerInvariant());
+            });
         }
     }
 
@@ -52,6 +57,10 @@ public sealed class GarageTour : ITourArea
         Buy("BUGGY");
         game.OpenShelf("UPGRADES");
         Details("tuned");
+        GameEnergy.instance.Energy = 1;
+        game.Click("GO");
+        game.RunFor(1);
+        stop("no-fuel");
 
         void Details(string shelf)
         {

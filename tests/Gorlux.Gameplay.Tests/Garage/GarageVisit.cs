@@ -1,0 +1,62 @@
+using Gorlux.Race;
+using Gorlux.Screens;
+
+namespace Gorlux.Gameplay.Tests.Garage;
+
+/// <summary>A player who knows the garage, and what he sees in it.</summary>
+internal static class GarageVisit
+{
+    public static GarageLogic.ShopData Prices => GarageLogic.GetShopData();
+
+    /// <summary>The one vehicle that is on show.</summary>
+    public static SceneObject Vehicle => Assert.Single(Scenery.FindAll<CarController>()).Owner;
+
+    public static SceneObject Pilot => Scenery.Get<PlayerShopSkiner>().Owner;
+
+    public static bool IsCloseUp => Camera.Main!.Size < 10;
+
+    public static GameDriver Begin(Action? prepare = null, MLanguage language = MLanguage.EN)
+    {
+        var game = GameDriver.Start(new DriverSetup
+        {
+            Scene = nameof(Game.Scene.Garage),
+            ChangeCatalog = TestTrack.Flat,
+            ChangeOptions = options => options with { Dictionary = language },
+            Prepare = () =>
+            {
+                var seen = Progress.tutorial;
+                seen.isRaceShown = seen.isBoostersShown = seen.isReviveShown = true;
+                seen.isFortuneShown = seen.isGarageShown = seen.isLeaderboardShown = true;
+                Progress.statistics.days = 2;
+                prepare?.Invoke();
+            },
+        });
+        game.SettleInGarage();
+        return game;
+    }
+
+    /// <summary>The number of the look that a part of a figure is drawn with.</summary>
+    public static int LookOf(this SceneObject figure, string drawing, string part) => Array.IndexOf(
+        ResourceStore.Looks($"{drawing}/{part}"), figure.Tree().First(piece => piece.Name == part).Get<SpriteRenderer>().Sprite);
+
+    public static int PilotLook(string part) => Pilot.LookOf("pilot/pilot", part);
+
+    public static int TruckLook(string part) => Vehicle.LookOf("vehicles/truck", part);
+
+    public static string? ButtonText(this ShopRow row) => row.Buy.Owner.FindBelow<Label>()!.Text;
+
+    public static int DetailsOut => Scenery.FindAll<WidgetRect>().Count(area => area.Owner.Name == "Detail");
+
+    /// <summary>Two whole clicks that reach the game within one frame.</summary>
+    public static void DoubleClick(this GameDriver game, string name)
+    {
+        var at = game.PointOn(name);
+        for (var i = 0; i < 2; i++)
+        {
+            game.Stage.Send(InputEvent.Down(at));
+            game.Stage.Send(InputEvent.Up(at));
+        }
+
+        game.Step();
+    }
+}
