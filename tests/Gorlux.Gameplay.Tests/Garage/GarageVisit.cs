@@ -53,8 +53,8 @@ internal static class GarageVisit
         var at = game.PointOn(name);
         for (var i = 0; i < 2; i++)
         {
-            game.Stage.Send(InputEvent.Down(at));
-            game.Stage.Send(InputEvent.Up(at));
+            game.Stage.Input.Add(InputEvent.Down(at));
+            game.Stage.Input.Add(InputEvent.Up(at));
         }
 
         game.Step();
