@@ -61,7 +61,7 @@ internal static class ShelfKit
         var detail = shelf.Owner.Card("Detail", DetailSize, DetailAt, chosen: true).Hidden();
         detail.SiblingIndex = 0;
         detail.Caption($"{key} NAME", TextStyles.Outlined(30).Left().OneLine(), (0, 55), (448, 40), Kit.GoldText);
-        detail.Caption($"{key} TEXT", TextStyles.Body.Left() with { FontSize = 22 }, at: (0, 6), size: (448, 60));
+        detail.Caption($"{key} TEXT", TextStyles.Outlined(22).Left(), at: (0, 5), size: (448, 62));
         var figures = detail.Picture("ui/pill", at: (0, -50), size: (456, 42)).Owner
             .Label("", TextStyles.Outlined(22).OneLine(), at: (0, 1), size: (424, 36));
 

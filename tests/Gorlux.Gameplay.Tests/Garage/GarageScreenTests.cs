@@ -28,12 +28,12 @@ public sealed class GarageScreenTests
 
         game.DoubleClick("GO");
         game.ClickWhenReady("GET FUEL");
-        game.ClickWhenReady("FuelPacks/2");
+        game.ClickWhenReady("FuelPacks/3");
         Assert.Single(Scenery.FindAll<DialogWindowView>(inactiveToo: true));
-        Assert.Equal(9000 - GameEnergy.Prices[1], Progress.game.currency);
+        Assert.Equal(9000 - GameEnergy.Prices[2], Progress.game.currency);
 
         game.ClickWhenReady("Shop/Close");
-        if (game.Shows("NoFuel")) game.ClickWhenReady("NoFuel/Close");
+        game.ClickWhenReady("NoFuel/Close");
         game.ClickWhenReady("GO");
         game.RunUntilScene("Trip");
     }

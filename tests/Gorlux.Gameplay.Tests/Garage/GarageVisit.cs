@@ -46,17 +46,4 @@ internal static class GarageVisit
     public static string? ButtonText(this ShopRow row) => row.Buy.Owner.FindBelow<Label>()!.Text;
 
     public static int DetailsOut => Scenery.FindAll<WidgetRect>().Count(area => area.Owner.Name == "Detail");
-
-    /// <summary>Two whole clicks that reach the game within one frame.</summary>
-    public static void DoubleClick(this GameDriver game, string name)
-    {
-        var at = game.PointOn(name);
-        for (var i = 0; i < 2; i++)
-        {
-            game.Stage.Input.Add(InputEvent.Down(at));
-            game.Stage.Input.Add(InputEvent.Up(at));
-        }
-
-        game.Step();
-    }
 }

@@ -30,6 +30,19 @@ public static class WidgetInput
 
         public void Click(Component widget) => game.Click(widget.Owner);
 
+        /// <summary>Two clicks that arrive within one frame, as they do after a hitch.</summary>
+        public void DoubleClick(string name)
+        {
+            var point = game.PointOn(name);
+            for (var click = 0; click < 2; click++)
+            {
+                game.Stage.Input.Add(InputEvent.Down(point));
+                game.Stage.Input.Add(InputEvent.Up(point));
+            }
+
+            game.Step();
+        }
+
         public void Press(string name, int finger = 0) => game.Press(game.PointOn(name), finger);
 
         public void Hover(string name) => game.Hover(game.PointOn(name));

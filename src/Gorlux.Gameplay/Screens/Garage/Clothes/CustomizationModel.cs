@@ -49,7 +49,25 @@ public sealed class CustomizationModel : ICustomizationController
         foreach (var type in Wardrobe.Categories) _view.SetBobSkin(type, _wardrobe.Worn(type));
     }
 
-    public void OnCategoryClick(CustomType type)
+    public void OnHatsClick() => Open(CustomType.hats);
+    public void OnJacketsClick() => Open(CustomType.jackets);
+    public void OnStrapsClick() => Open(CustomType.belts);
+    public void OnPantsClick() => Open(CustomType.pants);
+    public void OnShoesClick() => Open(CustomType.shoes);
+
+    public void OnHatItemClick(string index) => Choose(CustomType.hats, index);
+    public void OnJacketItemClick(string index) => Choose(CustomType.jackets, index);
+    public void OnStrapItemClick(string index) => Choose(CustomType.belts, index);
+    public void OnPantsItemClick(string index) => Choose(CustomType.pants, index);
+    public void OnShoesItemClick(string index) => Choose(CustomType.shoes, index);
+
+    public void OnShowHatsClick(string index) => TryOn(CustomType.hats, index, _view.ShowHatItem);
+    public void OnShowJacketClick(string index) => TryOn(CustomType.jackets, index, _view.ShowJacketItem);
+    public void OnShowStrapsClick(string index) => TryOn(CustomType.belts, index, _view.ShowStrapItem);
+    public void OnShowPantsClick(string index) => TryOn(CustomType.pants, index, _view.ShowPantsItem);
+    public void OnShowShoesClick(string index) => TryOn(CustomType.shoes, index, _view.ShowShoesItem);
+
+    private void Open(CustomType type)
     {
         IsSubPanelsOpened = true;
         Audio.PlayAction(Audio.Action.OnClick);
@@ -57,7 +75,7 @@ public sealed class CustomizationModel : ICustomizationController
         ShowRack(type);
     }
 
-    public void OnItemClick(CustomType type, string index)
+    private void Choose(CustomType type, string index)
     {
         var item = ShopRow.IndexOf(index);
         var (owned, prices) = _wardrobe.Rack(type);
@@ -83,12 +101,12 @@ public sealed class CustomizationModel : ICustomizationController
         _callBack?.Invoke();
     }
 
-    public void OnShowClick(CustomType type, string index)
+    private void TryOn(CustomType type, string index, Action<int, int> showDetail)
     {
         var item = ShopRow.IndexOf(index);
         var show = item != _prev;
         _view.SetBobSkin(type, show ? item : _wardrobe.Worn(type));
-        _view.ShowItem(type, item, _prev);
+        showDetail(item, _prev);
         _prev = show ? item : ShopRow.None;
     }
 

@@ -19,12 +19,11 @@ public sealed class CustomizationView : Component, ICustomizationView
 
     public void Init(ICustomizationController controller)
     {
-        foreach (var type in Wardrobe.Categories)
-        {
-            _categoryBtns[(int)type].Clicked += () => controller.OnCategoryClick(type);
-            foreach (var row in Panel(type).Rows) row.Buy.Clicked += () => controller.OnItemClick(type, row.Buy.Owner.Name);
-            Panel(type).BindShowButtons(index => controller.OnShowClick(type, index));
-        }
+        Bind(CustomType.hats, controller.OnHatsClick, controller.OnHatItemClick, controller.OnShowHatsClick);
+        Bind(CustomType.jackets, controller.OnJacketsClick, controller.OnJacketItemClick, controller.OnShowJacketClick);
+        Bind(CustomType.belts, controller.OnStrapsClick, controller.OnStrapItemClick, controller.OnShowStrapsClick);
+        Bind(CustomType.pants, controller.OnPantsClick, controller.OnPantsItemClick, controller.OnShowPantsClick);
+        Bind(CustomType.shoes, controller.OnShoesClick, controller.OnShoesItemClick, controller.OnShowShoesClick);
     }
 
     public void SetMainCustomPanel(bool enable) => _mainCustPanel.SetOpen(enable);
@@ -64,11 +63,22 @@ public sealed class CustomizationView : Component, ICustomizationView
 
     public void Celebrate() => _bought.Play();
 
-    public void ShowItem(CustomType type, int index, int disable) => Panel(type).ShowItem(index, disable);
+    public void ShowHatItem(int index, int disable) => Panel(CustomType.hats).ShowItem(index, disable);
+    public void ShowJacketItem(int index, int disable) => Panel(CustomType.jackets).ShowItem(index, disable);
+    public void ShowStrapItem(int index, int disable) => Panel(CustomType.belts).ShowItem(index, disable);
+    public void ShowPantsItem(int index, int disable) => Panel(CustomType.pants).ShowItem(index, disable);
+    public void ShowShoesItem(int index, int disable) => Panel(CustomType.shoes).ShowItem(index, disable);
 
     public bool IsAnimPlaying() => _mainCustPanel.IsAnimPlaying || _itemsPanels.Exists(panel => panel.IsAnimPlaying);
 
     public void HideItem(CustomType type, int current) => Panel(type).HideItem(current);
+
+    private void Bind(CustomType type, Action onOpen, Action<string> onItem, Action<string> onShow)
+    {
+        _categoryBtns[(int)type].Clicked += onOpen;
+        foreach (var row in Panel(type).Rows) row.Buy.Clicked += () => onItem(row.Buy.Owner.Name);
+        Panel(type).BindShowButtons(onShow);
+    }
 
     private SlidingPanel Panel(CustomType type) => _itemsPanels[(int)type];
 }

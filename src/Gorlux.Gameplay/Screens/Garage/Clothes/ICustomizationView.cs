@@ -24,8 +24,12 @@ public interface ICustomizationView
     /// <summary>The pilot figure shows off what was just bought.</summary>
     void Celebrate();
 
-    /// <inheritdoc cref="SlidingPanel.ShowItem"/>
-    void ShowItem(CustomType type, int index, int disable);
+    // Each slides one detail out and, unless it is below 0, another in.
+    void ShowHatItem(int index, int disable);
+    void ShowJacketItem(int index, int disable);
+    void ShowStrapItem(int index, int disable);
+    void ShowPantsItem(int index, int disable);
+    void ShowShoesItem(int index, int disable);
 
     bool IsAnimPlaying();
     void HideItem(CustomType type, int current);

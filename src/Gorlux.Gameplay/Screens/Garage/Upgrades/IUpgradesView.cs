@@ -6,12 +6,20 @@ public interface IUpgradesView
 {
     void Init(IUpgradesController controller);
     void SetUpgradesPanel(bool enable);
-    void SetPrice(UpgType type, int price);
+    void SetGunPrice(int price);
+    void SetArmorPrice(int price);
+    void SetLauncherPrice(int price);
+    void SetRechargerPrice(int price);
+    void SetRamPrice(int price);
 
     /// <summary>Marks the upgrade as fully bought.</summary>
     void SetMaxPrice(UpgType type);
 
-    void SetProgress(UpgType type, int level);
+    void SetGunProgress(int level);
+    void SetArmorProgress(int level);
+    void SetLauncherProgress(int level);
+    void SetRechargerProgress(int level);
+    void SetRamProgress(int level);
 
     /// <summary>Sparks fly from the part that was just bought.</summary>
     void Celebrate(UpgType type);

@@ -60,12 +60,18 @@ public sealed class UpgradesModel : IUpgradesController
 
     public void RefreshUpgrades()
     {
-        foreach (var type in UpgradeLevels.InPanelOrder)
+        Refresh(UpgType.gun, _view.SetGunPrice, _view.SetGunProgress);
+        Refresh(UpgType.armor, _view.SetArmorPrice, _view.SetArmorProgress);
+        Refresh(UpgType.launcher, _view.SetLauncherPrice, _view.SetLauncherProgress);
+        Refresh(UpgType.recharger, _view.SetRechargerPrice, _view.SetRechargerProgress);
+        Refresh(UpgType.ram, _view.SetRamPrice, _view.SetRamProgress);
+
+        void Refresh(UpgType type, Action<int> setPrice, Action<int> setProgress)
         {
-            if (_levels.PriceOfNext(type) is { } price) _view.SetPrice(type, price);
+            if (_levels.PriceOfNext(type) is { } price) setPrice(price);
             else _view.SetMaxPrice(type);
 
-            _view.SetProgress(type, _levels[type]);
+            setProgress(_levels[type]);
         }
     }
 

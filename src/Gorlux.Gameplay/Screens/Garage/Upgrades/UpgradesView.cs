@@ -26,7 +26,11 @@ public sealed class UpgradesView : Component, IUpgradesView
 
     public void SetUpgradesPanel(bool enable) => _upgPanel.SetOpen(enable);
 
-    public void SetPrice(UpgType type, int price) => Row(type).Price.ShowPrice(price);
+    public void SetGunPrice(int price) => Row(UpgType.gun).Price.ShowPrice(price);
+    public void SetArmorPrice(int price) => Row(UpgType.armor).Price.ShowPrice(price);
+    public void SetLauncherPrice(int price) => Row(UpgType.launcher).Price.ShowPrice(price);
+    public void SetRechargerPrice(int price) => Row(UpgType.recharger).Price.ShowPrice(price);
+    public void SetRamPrice(int price) => Row(UpgType.ram).Price.ShowPrice(price);
 
     public void SetMaxPrice(UpgType type)
     {
@@ -38,7 +42,11 @@ public sealed class UpgradesView : Component, IUpgradesView
         row.Price.Owner.LocalPosition = row.Price.Owner.LocalPosition with { Y = 0 };
     }
 
-    public void SetProgress(UpgType type, int level) => Row(type).ShowLevel(level, _goldStarImage);
+    public void SetGunProgress(int level) => Row(UpgType.gun).ShowLevel(level, _goldStarImage);
+    public void SetArmorProgress(int level) => Row(UpgType.armor).ShowLevel(level, _goldStarImage);
+    public void SetLauncherProgress(int level) => Row(UpgType.launcher).ShowLevel(level, _goldStarImage);
+    public void SetRechargerProgress(int level) => Row(UpgType.recharger).ShowLevel(level, _goldStarImage);
+    public void SetRamProgress(int level) => Row(UpgType.ram).ShowLevel(level, _goldStarImage);
 
     public void Celebrate(UpgType type) => Row(type).Bought.Play();
 
