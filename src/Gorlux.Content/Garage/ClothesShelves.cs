@@ -22,8 +22,10 @@ internal static class ClothesShelves
 
         foreach (var type in Wardrobe.Categories)
         {
-            var (garment, key, bonus) = (Garments[(int)type], type.ToString().ToUpperInvariant(), GarageFigures.OfGarment(type));
-            var category = view._mainCustPanel.Owner.Tile(key, $"garage/icons/category-{garment}", key, ShelfKit.RowAt((int)type));
+            var (garment, key) = (Garments[(int)type], type.ToString().ToUpperInvariant());
+            var bonus = GarageFigures.OfGarment(type);
+            var category = view._mainCustPanel.Owner
+                .Tile(key, $"garage/icons/category-{garment}", key, ShelfKit.RowAt((int)type));
             category.Remark(bonus);
             category.Owner.Icon(Icons.Play, at: (226, 1), size: 46);
             view._categoryBtns.Add(category);
@@ -40,7 +42,8 @@ internal static class ClothesShelves
     {
         for (var look = 1; look <= Progress.PlayerUpgrades.ItemsInSlot; look++)
         {
-            var (row, figures) = shelf.Row<ShopRow>($"{garment.ToUpperInvariant()}{look}", $"garage/icons/{garment}.{look}");
+            var key = $"{garment.ToUpperInvariant()}{look}";
+            var (row, figures) = shelf.Row<ShopRow>(key, $"garage/icons/{garment}.{look}");
             row.Offer();
             row.Show.Remark("").Translated($"OUTFIT{look}");
             figures.Text = bonus;

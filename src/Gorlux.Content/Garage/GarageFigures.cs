@@ -7,7 +7,7 @@ using static Gorlux.Screens.UpgradesModel;
 
 namespace Gorlux.Content.Garage;
 
-/// <summary>The figures in the details. They are read from the balance records, and so stay true when those change.</summary>
+/// <summary>The figures in the details. They are read from the balance records, and so follow them.</summary>
 internal static class GarageFigures
 {
     private const string Better = "<color=#9df08a>", End = "</color>";
@@ -40,12 +40,15 @@ internal static class GarageFigures
     public static string OfVehicle(int vehicle)
     {
         var start = Start(vehicle);
-        return $"{Gain("Health", Number(start._health.BaseValue))}     {Gain("Damage", Number(start._rockets._Rocket.dmg))}";
+        var (health, damage) = (start._health.BaseValue, start._rockets._Rocket.dmg);
+        return $"{Gain("Health", Number(health))}     {Gain("Damage", Number(damage))}";
     }
 
-    public static string OfSuperGun() => Gain("Firepower", Number(Firepower(Pilot.Bullets[PilotTuning.SuperGunLevel - 1])));
+    public static string OfSuperGun() =>
+        Gain("Firepower", Number(Firepower(Pilot.Bullets[PilotTuning.SuperGunLevel - 1])));
 
-    private static CarsValues.StartData Start(int vehicle) => Config.Load<CarsValues.StartData>($"CarStartValue_{vehicle}");
+    private static CarsValues.StartData Start(int vehicle) =>
+        Config.Load<CarsValues.StartData>($"CarStartValue_{vehicle}");
 
     /// <summary>Damage in a second.</summary>
     private static float Firepower(PlayerData.Bullet gun) => MathF.Round(gun.dmg * gun.number / gun.delay);

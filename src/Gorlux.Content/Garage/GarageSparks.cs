@@ -88,7 +88,8 @@ internal static class GarageSparks
         var (flourish, bob) = (Burst(workshop.Rug, at: (0.5f, 5.5f), size: 0.85f), workshop.Pilot.Root);
         flourish.Owner.AutoClip("Cheer")
             .Move(bob, Ease.Smooth, (0, (0, 0)), (0.06f, (0, 0)), (0.22f, (0, 1.3f)), (0.4f, (0, 0)))
-            .Stretch(bob, Ease.Smooth, (0, (1.1f, 0.88f)), (0.18f, (0.95f, 1.06f)), (0.42f, (1.06f, 0.93f)), (0.55f, (1, 1)));
+            .Stretch(bob, Ease.Smooth,
+                (0, (1.1f, 0.88f)), (0.18f, (0.95f, 1.06f)), (0.42f, (1.06f, 0.93f)), (0.55f, (1, 1)));
         return flourish;
     }
 
@@ -98,7 +99,9 @@ internal static class GarageSparks
         flourish.Owner.Scaled(size).Particles(Stars, order: 1);
         var ring = flourish.Owner.Sprite("effects/ring", Depth.Particles);
         ring.Tint = Kit.GoldText;
-        ring.Owner.AutoClip("Ring").Grow(ring.Owner, Ease.Out, (0, 0.2f), (0.35f, 1.4f)).Fade(ring, (0.1f, 1), (0.35f, 0));
+        ring.Owner.AutoClip("Ring")
+            .Grow(ring.Owner, Ease.Out, (0, 0.2f), (0.35f, 1.4f))
+            .Fade(ring, (0.1f, 1), (0.35f, 0));
         return flourish;
     }
 

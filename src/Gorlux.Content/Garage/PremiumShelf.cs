@@ -14,7 +14,7 @@ internal static class PremiumShelf
         var view = tab.Add(new PremiumView
         {
             _premiumPanel = tab.Shelf("PremiumPanel", "SPECIAL STOCK"),
-            _loadingTextObj = tab.Caption("LOADING", TextStyles.Heading, at: (-210, -120), size: (300, 50)).Owner.Hidden(),
+            _loadingTextObj = tab.Caption("LOADING", at: (-210, -120), size: (300, 50)).Owner.Hidden(),
             _vehicleUnlocked = workshop.Unveiled(at: (0, 6)),
             _gunUnlocked = workshop.Cheer(),
         });

@@ -2,7 +2,7 @@ using Gorlux.Screens;
 
 namespace Gorlux.Content.Garage;
 
-/// <summary>The pieces that the garage's panels share: a heading over five rows, each with a detail that slides out.</summary>
+/// <summary>What the garage's panels share: a heading over five rows, each with a detail that slides out.</summary>
 internal static class ShelfKit
 {
     /// <summary>The middle of the panels on the canvas.</summary>
@@ -46,7 +46,7 @@ internal static class ShelfKit
     public static Label Remark(this Button tile, string text) =>
         tile.Owner.Label(text, TextStyles.Outlined(21).Left().OneLine(), (TextX, -17), (TextWidth, 32), Kit.SoftText);
 
-    /// <summary>The panel's next row, named <paramref name="key"/>, with its name and text from the dictionary.</summary>
+    /// <summary>The panel's next row, named <paramref name="key"/>, with its texts from the dictionary.</summary>
     /// <returns>Also the detail's line of figures.</returns>
     public static (TRow Row, Label Figures) Row<TRow>(this SlidingPanel shelf, string key, string icon)
         where TRow : ShopRow, new()
@@ -80,8 +80,8 @@ internal static class ShelfKit
     public static void Offer(this ShopRow row, string buttonKey = "")
     {
         var offer = row.Owner.Group("Buy", at: (OfferX, 0), size: (168, RowSize.Y));
-        row.Buy = offer.TintedButton(buttonKey, ShopRow.BuyColor, at: (0, -13), size: (164, 52)).Named(row.Show.Owner.Name);
-        var text = row.Buy.Text();
+        row.Buy = offer.TintedButton(buttonKey, ShopRow.BuyColor, at: (0, -13), size: (164, 52));
+        var text = row.Buy.Named(row.Show.Owner.Name).Text();
         (text.Style, text.Area.Size) = (TextStyles.Outlined(23).OneLine(), new Vector2(140, 34));
 
         var tag = offer.Group("Price", at: (0, 28), size: (168, 34));

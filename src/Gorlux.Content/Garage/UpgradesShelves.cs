@@ -32,7 +32,9 @@ internal static class UpgradesShelves
         row.Stars = row.Levels(lit: 0);
         foreach (var star in row.Stars.Select(star => star.Owner))
         {
-            star.Clip("Earn").Grow(star, Ease.Overshoot, (0, 2.4f), (0.35f, 1)).Turn(star, Ease.Out, (0, 144), (0.35f, 0));
+            star.Clip("Earn")
+                .Grow(star, Ease.Overshoot, (0, 2.4f), (0.35f, 1))
+                .Turn(star, Ease.Out, (0, 144), (0.35f, 0));
         }
 
         row.Bought = type switch

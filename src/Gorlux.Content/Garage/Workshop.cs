@@ -13,8 +13,9 @@ internal sealed class Workshop
     private const float PixelsToUnit = Screen.Height / (2 * CameraSize);
     private const float PilotScale = 1.12f;
 
-    /// <summary>By vehicle: the size at which it fills the turntable, and a step to the right, clear of the pilot.</summary>
-    private static readonly (float Scale, float Step)[] Fits = [(0.9f, 0.3f), (0.96f, 0.5f), (1.1f, 0), (0.9f, 1.6f), (1, 1)];
+    /// <summary>By vehicle: the size that fills the turntable, and a step away from the pilot.</summary>
+    private static readonly (float Scale, float Step)[] Fits =
+        [(0.9f, 0.3f), (0.96f, 0.5f), (1.1f, 0), (0.9f, 1.6f), (1, 1)];
 
     public Workshop()
     {
@@ -25,7 +26,7 @@ internal sealed class Workshop
         Stand = Table.Child("CarSpawnPoint").Add<CarSpawnPoint>().Owner;
         Stand.Add(new Turntable
         {
-            Poses = [.. Fits.Select((fit, vehicle) => (Footing(vehicle) * fit.Scale + new Vector2(fit.Step, 0), fit.Scale))],
+            Poses = [.. Enumerable.Range(0, Fits.Length).Select(Pose)],
             Arrival = GarageSparks.Arrival(Table, Stand),
         });
         Table.Sprite("effects/shadow", Depth.Ground).Owner.LocalScale = new Vector2(15, 9);
@@ -49,14 +50,16 @@ internal sealed class Workshop
         .Add(new CameraGlide { _canvas = mainCanvas, _needCameraPos = At(440, 512), _needCameraSize = 8.2f });
 
     /// <summary>From a point of the room's drawing to the world.</summary>
-    private static Vector2 At(float x, float y) => new Vector2(x - Screen.Width / 2, Screen.Height / 2 - y) / PixelsToUnit;
+    private static Vector2 At(float x, float y) =>
+        new Vector2(x - Screen.Width / 2, Screen.Height / 2 - y) / PixelsToUnit;
 
-    /// <summary>Where a vehicle's root is while its wheels stand evenly on the middle of the table.</summary>
-    private static Vector2 Footing(int vehicle)
+    /// <summary>Where a vehicle's root is while its wheels stand on the table.</summary>
+    private static (Vector2 At, float Scale) Pose(int vehicle)
     {
-        var plan = VehiclePlan.All[vehicle];
+        var (plan, (scale, step)) = (VehiclePlan.All[vehicle], Fits[vehicle]);
         var wheel = ResourceStore.Drawing(plan.Drawing).Parts.Single(part => part.Name == "wheel-rear");
-        return new Vector2(-plan.Hull.Centre.X, plan.RearRadius - wheel.Offset.Y / Sprite.PixelsPerUnit);
+        var height = plan.RearRadius - wheel.Offset.Y / Sprite.PixelsPerUnit;
+        return (new Vector2(step - plan.Hull.Centre.X * scale, height * scale), scale);
     }
 
     private static void Room()

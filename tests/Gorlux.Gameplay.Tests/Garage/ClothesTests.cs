@@ -73,7 +73,8 @@ public sealed class ClothesTests
         game.ClickOffer("HAT3");
         game.RunUntil(() => game.Shows("CoinPacks"));
 
-        Assert.Equal((Prices.hat[2] - 1, false, 0), (Progress.game.currency, Progress.Player.bougthHats[2], PilotLook("hat")));
+        Assert.Equal(Prices.hat[2] - 1, Progress.game.currency);
+        Assert.Equal((false, 0), (Progress.Player.bougthHats[2], PilotLook("hat")));
     }
 
     [Fact]

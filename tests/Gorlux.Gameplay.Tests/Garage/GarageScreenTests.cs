@@ -94,9 +94,11 @@ public sealed class GarageScreenTests
         game.RunFor(3);
         var (car, pilot, prices) = (Progress.cars[0], Progress.Player, Prices);
         var wardrobe = new Wardrobe(pilot, prices);
-        var spent = prices.gun[..pilot.gunActLev].Sum() + prices.armor[..car.armorActLev].Sum() + prices.ram[..car.ramActLev].Sum()
+        var spent = prices.gun[..pilot.gunActLev].Sum() + prices.armor[..car.armorActLev].Sum()
+            + prices.ram[..car.ramActLev].Sum()
             + prices.launcher[..car.launcherActLev].Sum() + prices.recharger[..car.rechargerActLev].Sum()
-            + Wardrobe.Categories.Select(wardrobe.Rack).Sum(rack => rack.Prices.Where((_, item) => rack.Owned[item]).Sum());
+            + Wardrobe.Categories.Select(wardrobe.Rack)
+                .Sum(rack => rack.Prices.Where((_, item) => rack.Owned[item]).Sum());
         Assert.Equal(Coins - spent, Progress.game.currency);
         Assert.Single(Scenery.FindAll<SlidingPanel>());
         Assert.Single(Scenery.FindAll<CarController>());

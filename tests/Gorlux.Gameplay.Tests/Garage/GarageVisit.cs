@@ -37,7 +37,8 @@ internal static class GarageVisit
 
     /// <summary>The number of the look that a part of a figure is drawn with.</summary>
     public static int LookOf(this SceneObject figure, string drawing, string part) => Array.IndexOf(
-        ResourceStore.Looks($"{drawing}/{part}"), figure.Tree().First(piece => piece.Name == part).Get<SpriteRenderer>().Sprite);
+        ResourceStore.Looks($"{drawing}/{part}"),
+        figure.Tree().First(piece => piece.Name == part).Get<SpriteRenderer>().Sprite);
 
     public static int PilotLook(string part) => Pilot.LookOf("pilot/pilot", part);
 

@@ -14,7 +14,8 @@ public sealed class UpgradeTests
         [
             ("GUN", Prices.gun, () => Progress.Player.gunActLev, () => PilotLook("gun")),
             ("LAUNCHER", Prices.launcher, () => Progress.cars[0].launcherActLev, () => TruckLook("launcher")),
-            ("ARMOR", Prices.armor, () => Progress.cars[0].armorActLev, () => Math.Min(TruckLook("hull"), TruckLook("wheel-rear"))),
+            ("ARMOR", Prices.armor, () => Progress.cars[0].armorActLev,
+                () => Math.Min(TruckLook("hull"), TruckLook("wheel-rear"))),
             ("RECHARGER", Prices.recharger, () => Progress.cars[0].rechargerActLev, () => TruckLook("recharger")),
             ("RAM", Prices.ram, () => Progress.cars[0].ramActLev, () => TruckLook("ram")),
         ];
@@ -103,7 +104,8 @@ public sealed class UpgradeTests
     [Fact]
     public void A_bought_gun_replaces_the_super_gun()
     {
-        using var game = Begin(() => (Progress.premium.superGunEquiped, Progress.game.currency) = (true, Prices.gun[0]));
+        using var game = Begin(() =>
+            (Progress.premium.superGunEquiped, Progress.game.currency) = (true, Prices.gun[0]));
         game.ToggleDetail("RAM");
         Assert.Equal(PilotTuning.SuperGunLevel, PilotLook("gun"));
 

@@ -30,7 +30,8 @@ public sealed partial class GarageLogic : Component
     {
         Game.OnStateChange(Game.gameState.Garage);
         _garageModel = Owner.Add<GarageModel>();
-        _garageModel.Init(Scenery.Get<GarageView>(), this, Progress.game, Progress.cars[0], Progress.Player, GetShopData());
+        _garageModel.Init(
+            Scenery.Get<GarageView>(), this, Progress.game, Progress.cars[0], Progress.Player, GetShopData());
         _garageModel.SetFuel(GameEnergy.GetEnergy);
         StartRoutine(LiftCover());
     }

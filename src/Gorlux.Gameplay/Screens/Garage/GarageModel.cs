@@ -42,8 +42,8 @@ public sealed class GarageModel : Component, IGarageController
     public void SetCustomCamera(bool enable) => _view.SetCustomCamera(enable);
 
     /// <summary>Without the super gun the pilot holds the gun that he would race with.</summary>
-    public void SetSuperGun(bool enable) =>
-        SetGun(enable ? SuperGunLevel : _pGame.activeCar > Vehicles.Truck ? PremiumGunLevel : _pPlayerUpgrades.gunActLev);
+    public void SetSuperGun(bool enable) => SetGun(
+        enable ? SuperGunLevel : _pGame.activeCar > Vehicles.Truck ? PremiumGunLevel : _pPlayerUpgrades.gunActLev);
 
     public void SetGun(int level) => _tabs.Upgrades?.SetGunLevel(level);
 
@@ -117,7 +117,8 @@ public sealed class GarageModel : Component, IGarageController
     }
 
     private UpgradesModel InitUpgrades() => new(
-        Scenery.Get<UpgradesView>(), _garageLogic, _pGame, new UpgradeLevels(_pCarUpgrades, _pPlayerUpgrades, _shopData),
+        Scenery.Get<UpgradesView>(), _garageLogic, _pGame,
+        new UpgradeLevels(_pCarUpgrades, _pPlayerUpgrades, _shopData),
         Scenery.Get<PlayerShopSkiner>(), game => SetCurrency(game.currency));
 
     private CustomizationModel InitCustomization() => new(

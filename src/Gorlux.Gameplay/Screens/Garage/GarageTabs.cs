@@ -3,7 +3,7 @@ using static Gorlux.Services.ADManager;
 
 namespace Gorlux.Screens;
 
-/// <summary>Keeps one of the garage's panels open at a time, and builds the model of a tab when it is first needed.</summary>
+/// <summary>Keeps one panel open at a time, and builds a tab's model when it is first needed.</summary>
 public sealed class GarageTabs(
     IGarageView view, PremiumModel premium, Func<UpgradesModel> initUpgrades, Func<CustomizationModel> initClothes)
 {

@@ -76,7 +76,7 @@ public sealed class GarageView : Component, IGarageView
         fw.Open(this, wheel => wheel.Show(ShowCandy));
     }
 
-    /// <summary>Moves the counters out of the way of a banner, which players who have bought something never see.</summary>
+    /// <summary>Moves the counters out of the way of a banner, which is not shown after any purchase.</summary>
     public void OpenFFFFF()
     {
         Log.Info($"!OpenFFFFF Progress.game.atLeastOnePurchase {Progress.game.atLeastOnePurchase}");

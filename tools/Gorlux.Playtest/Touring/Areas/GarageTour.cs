@@ -30,7 +30,8 @@ public sealed class GarageTour : ITourArea
     {
         (Progress.game.currency, Progress.game.candy) = (1250, 3);
         (Progress.cars[0].armorActLev, Progress.cars[0].launcherActLev, Progress.cars[0].ramActLev) = (2, 5, 4);
-        Progress.tutorial.isFortuneShown = Progress.tutorial.isGarageShown = Progress.tutorial.isLeaderboardShown = true;
+        var seen = Progress.tutorial;
+        seen.isFortuneShown = seen.isGarageShown = seen.isLeaderboardShown = true;
     }
 
     private static void Walk(GameDriver game, Action<string> stop)

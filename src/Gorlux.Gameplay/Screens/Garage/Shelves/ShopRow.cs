@@ -35,7 +35,8 @@ public class ShopRow : Component
 
     public void ShowForSale(string key) => SetButton(key, BuyColor);
 
-    public void ShowOwned(bool isInUse) => SetButton(isInUse ? "UNEQUIP" : "EQUIP", isInUse ? UnequipColor : EquipColor);
+    public void ShowOwned(bool isInUse) =>
+        SetButton(isInUse ? "UNEQUIP" : "EQUIP", isInUse ? UnequipColor : EquipColor);
 
     protected override void OnDisable()
     {

@@ -28,7 +28,7 @@ public sealed class SlidingPanel : Component
         Group.TakesPointer = false;
     }
 
-    /// <summary>Slides one detail out and, unless it is below 0, another in. Given the same twice, it goes in.</summary>
+    /// <summary>Slides one detail out and, unless it is below 0, another in. The same one twice goes in.</summary>
     public void ShowItem(int index, int disable)
     {
         if (index != disable) Rows[index].SlideDetail(isOut: true);

@@ -2,7 +2,7 @@ using Gorlux.Race;
 
 namespace Gorlux.Screens;
 
-/// <summary>Stands the race's own vehicles on its object. Each is built when it is first asked for, and then kept.</summary>
+/// <summary>Stands the race's own vehicles on its object. Each is built on first need, and then kept.</summary>
 public sealed class Turntable : Component
 {
     /// <summary>By vehicle: the place and the size at which it fits the table.</summary>

@@ -2,7 +2,7 @@ using Gorlux.Race;
 
 namespace Gorlux.Screens;
 
-/// <summary>Sells the base car's upgrades and the pilot's gun, and tries the next level on before it is bought.</summary>
+/// <summary>Sells the base car's upgrades and the pilot's gun, and previews the next level of each.</summary>
 public sealed class UpgradesModel : IUpgradesController
 {
     private readonly IUpgradesView _view;
