@@ -4,7 +4,9 @@ using Gorlux.Race;
 
 namespace Gorlux.Content.Racing;
 
-/// <summary>The things that come and go around the player's vehicle: dust, the berserker's aura and the revive.</summary>
+/// <summary>
+/// The things that come and go around the player's vehicle: dust, the berserker's aura and the revive.
+/// </summary>
 public static class RaceProps
 {
     private const int DustOrder = 40;

@@ -74,7 +74,8 @@ public static class Shots
     {
         Drop(shot, radius: 1.6f);
         var bomb = shot.Sprite("enemies/shots/bomb", Depth.Enemies, Order);
-        shot.Idle(0.4f).Pulse(bomb.Owner, 0.06f).Tint(bomb, (0, Rgba.White), (0.2f, Rgba.Hex(0xff9a9a)), (0.4f, Rgba.White));
+        shot.Idle(0.4f).Pulse(bomb.Owner, 0.06f)
+            .Tint(bomb, (0, Rgba.White), (0.2f, Rgba.Hex(0xff9a9a)), (0.4f, Rgba.White));
     }
 
     private static void Drop(SceneObject shot, float radius)

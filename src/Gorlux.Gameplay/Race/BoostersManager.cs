@@ -3,7 +3,9 @@ using Gorlux.Level;
 
 namespace Gorlux.Race;
 
-/// <summary>Drops a booster ahead of the car for every so many kills of one kind. The counts go on from race to race.</summary>
+/// <summary>
+/// Drops a booster ahead of the car for every so many kills of one kind. The counts go on from race to race.
+/// </summary>
 public sealed class BoostersManager : Component
 {
     private const float GroundReach = 300;

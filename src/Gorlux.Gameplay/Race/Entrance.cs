@@ -34,7 +34,8 @@ public sealed class Entrance : Component
     private IEnumerator<Wait> Load(RaceSwitches s)
     {
         yield return RunPercentTo(5);
-        generator.Init(s.useGround, s.useDecor, s.useCollectible, s.useObjects, s.useTriggers, s.useEnemies, s.usePrefabs);
+        generator.Init(
+            s.useGround, s.useDecor, s.useCollectible, s.useObjects, s.useTriggers, s.useEnemies, s.usePrefabs);
         yield return RunPercentTo(15);
         var finish = generator.BuildLevel(GetLevelType());
         yield return RunPercentTo(40);

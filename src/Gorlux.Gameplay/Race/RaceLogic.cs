@@ -10,7 +10,6 @@ namespace Gorlux.Race;
 /// </summary>
 public sealed class RaceLogic : Component
 {
-    private const float CloserOnFoot = 1.25f;
     private const int FirstRaceWithRevive = 2;
     private const float SecondsBeforeFinalComics = 3;
     private const float AfterTheUsualDelay = -1;
@@ -50,14 +49,14 @@ public sealed class RaceLogic : Component
     public bool playerDead { get; private set; }
 
     public bool isRevived { get; private set; }
-    public int candyOnLevel { get; private set; }
+    public int candyOnLevel { get; internal set; }
     public bool IsPlayerInHouse => playerInHouse;
     public int collectedCoins => _purse.Coins.Collected;
     public int enemyKilledCoins => _purse.Coins.Kills;
     public int distanceCoins => _purse.Coins.Distance;
     public int allCoins => _purse.Coins.Total;
 
-    private Vector2 PilotPosition => player?.Owner.Position ?? Vector2.Zero;
+    internal Vector2 PilotPosition => player?.Owner.Position ?? Vector2.Zero;
 
     /// <param name="x">The distance of the finish.</param>
     public static void Init(float x, bool useCar, bool useGUI)
@@ -66,12 +65,15 @@ public sealed class RaceLogic : Component
         var race = instance!;
         var followed = useCar ? race.InitCar() : InputTouchMoveFromCenter.MakeEmptyCar();
         race.IsOn = true;
-        if (useGUI) race.InitGUI(x);
+        if (useGUI) race.StartRoutine(RaceHookup.InitGUI(race.car, race.player, race.guiLogic, x));
         else Game.OnStateChange(Game.gameState.Race);
         CarFollow.instance?.StartFollow(followed);
     }
 
-    public static void Collect(CollectibleItem.Type cType, int cAmount) => instance?.Take(cType, cAmount);
+    public static void Collect(CollectibleItem.Type cType, int cAmount)
+    {
+        if (instance is { } race) RacePickups.Credit(race, race._purse, cType, cAmount);
+    }
 
     public void CheckRevive()
     {
@@ -146,46 +148,19 @@ public sealed class RaceLogic : Component
         car = ResourceStore.Clone(Vehicles.Template(index)).Get<CarController>();
         car.Init(index);
         car.StandAt(new Vector2(Game.CurrentScene == Game.Scene.TripEndless ? LevelGenerator.EndlessStart : 0, 0));
-        car.OnDie += CarDied;
-        car.OnHeathChanged += share => guiLogic.SetHealthValue(share, car: true);
-        car.OnRefreshChanged += guiLogic.SetRefreshValue;
-        car.OnBerserkerChanged += guiLogic.SetBerserkerValue;
-        car.OnTripleRocketsChange += guiLogic.SetTripleRocketsValue;
-
         player = car.Player!;
-        player.OnDie += PilotDied;
-        player.OnHeathChanged += ShowPilotHealth;
-        player.OnInCar += PilotGotIn;
-        player.OnOutCar += PilotGotOut;
+        RaceHookup.Show(car, player, guiLogic);
 
+        car.OnDie += CarDied;
+        player.OnDie += PilotDied;
+        player.OnInCar += () => _ledger.ChangeOver(PilotPosition.X, rides: true);
+        player.OnOutCar += () => _ledger.ChangeOver(PilotPosition.X, rides: false);
         _purse.StartAt(PilotPosition.X);
         _ledger.StartAt(PilotPosition.X);
         return player.Owner;
     }
 
-    private void InitGUI(float finish)
-    {
-        StartRoutine(guiLogic.Init(player?.Owner, finish, onFire, offFire, onJump));
-
-        void onFire()
-        {
-            car?.Fire();
-            if (player is { IsInCar: false }) player.isShooting = true;
-        }
-
-        void offFire()
-        {
-            if (player is { IsInCar: false }) player.isShooting = false;
-        }
-
-        void onJump()
-        {
-            car?.Jump(true);
-            player?.Jump();
-        }
-    }
-
-    /// <summary>Only once: a restart enters the state Race again while the old race, perhaps wrecked, is still there.</summary>
+    /// <summary>Only once: a restart enters the state Race again while the old car is still there.</summary>
     private void Go()
     {
         Game.OnRaceStart -= Go;
@@ -193,73 +168,11 @@ public sealed class RaceLogic : Component
         player?.Enabled = true;
     }
 
-    private void Take(CollectibleItem.Type type, int amount)
-    {
-        switch (type)
-        {
-            case CollectibleItem.Type.Coins:
-                _purse.AddCollected(amount);
-                guiLogic.SetCoinPickup(PilotPosition);
-                Audio.PlayAction(Audio.Action.OnCollectCoin);
-                GameCenter.Instance.CheckMagnat(Progress.statistics.coinsCollected += amount);
-                break;
-            case CollectibleItem.Type.EnemyCoins:
-                _purse.AddKill(amount);
-                if (playerInHouse) GameCenter.Instance.CheckExplorer(++Progress.statistics.killsInHouse);
-                break;
-            case CollectibleItem.Type.RefreshHealth:
-                guiLogic.SetRefresh(PilotPosition);
-                car?.BestoreCharge += 1;
-                car?.RestoreHealth();
-                break;
-            case CollectibleItem.Type.Berserker:
-                guiLogic.SetBerserk(PilotPosition);
-                car?.BerserkerCharge += 1;
-                car?.Berserker();
-                break;
-            case CollectibleItem.Type.Candy:
-                guiLogic.SetCoin(PilotPosition);
-                Audio.PlayAction(Audio.Action.OnCandy_Pickup);
-                candyOnLevel++;
-                break;
-            case CollectibleItem.Type.Flaffy:
-                car?.Break(true);
-                break;
-            case CollectibleItem.Type.TripleRocket:
-                guiLogic.SetRockets(PilotPosition);
-                car?.TripleRockets();
-                break;
-        }
-    }
-
     private void CarDied()
     {
-        if (!player!.isDie) guiLogic.SetHealthValue(1, car: false);
         carDead = true;
-        if (isMainBoss) player.Death();
+        if (isMainBoss) player!.Death();
         else CheckRevive();
-    }
-
-    /// <summary>While he rides, the gauge is the car's.</summary>
-    private void ShowPilotHealth(float share)
-    {
-        if (!player!.IsInCar || player.isDie) guiLogic.SetHealthValue(share, car: false);
-    }
-
-    private void PilotGotOut()
-    {
-        player!.HealthChanged();
-        _ledger.ChangeOver(PilotPosition.X, rides: false);
-        CarFollow.instance?.zoom.ZoomOnSpeed /= CloserOnFoot;
-        player.Owner.Find<Shadow>()?.ForceShowShadow();
-    }
-
-    private void PilotGotIn()
-    {
-        car!.HealthChanged();
-        _ledger.ChangeOver(PilotPosition.X, rides: true);
-        CarFollow.instance?.zoom.ZoomOnSpeed *= CloserOnFoot;
-        player!.Owner.Find<Shadow>()?.ForceHideShadow();
     }
 
     private void PilotDied()

@@ -139,6 +139,18 @@ public sealed class BodyTests : StageTest
         Assert.Equal(2, found.Count);
     }
 
+    [Fact]
+    public void A_body_turns_about_the_centre_of_mass_that_it_is_given()
+    {
+        var crate = Crate(new(0, 20));
+        (crate.CentreOfMass, crate.IgnoresGravity, crate.SpinDamping) = (new Vector2(0, -1), true, 0);
+        crate.AngularVelocity = 180;
+
+        Step(60);
+
+        Assert.True(Vector2.Distance(new(0, 18), crate.Owner.Position) < 0.01f);
+    }
+
     private static RigidBody Crate(Vector2 at)
     {
         var crate = new SceneObject("crate") { Position = at };

@@ -41,7 +41,8 @@ public sealed class CarTests
 
         Assert.Equal(
             (data.Health[4], data.Launcher[1], data.Reloader[2], data.Ram[0]),
-            (car.HealthModule.Barrel.Value, RocketsPool.instance.GetRocket(car.Owner)!.Damage, car.WeaponModule.PauseTime,
+            (car.HealthModule.Barrel.Value, RocketsPool.instance.GetRocket(car.Owner)!.Damage,
+                car.WeaponModule.PauseTime,
                 car.RamCoefficient));
         Assert.Superset(
             new HashSet<string> { "hull.5", "wheel-rear.5", "wheel-front.5", "launcher.2", "recharger.3", "ram.1" },
@@ -128,7 +129,8 @@ public sealed class CarTests
         Assert.Null(car.Owner.FindBelow<BerserkerEffect>(inactiveToo: true));
         Assert.Null(Scenery.Find<BerserkerEffect>());
 
-        static bool IsRoar(PlayedSound sound) => sound.Clip == Audio.GetAction(Audio.Action.OnStartBerzerk)!.clips[0].clip;
+        static bool IsRoar(PlayedSound sound) =>
+            sound.Clip == Audio.GetAction(Audio.Action.OnStartBerzerk)!.clips[0].clip;
     }
 
     [Fact]

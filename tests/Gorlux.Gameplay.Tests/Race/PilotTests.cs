@@ -53,25 +53,31 @@ public sealed class PilotTests
     [InlineData(Vehicles.Truck, 2, false, 2, "Bullet")]
     [InlineData(Vehicles.Bike, 1, false, 5, "Bullet")]
     [InlineData(Vehicles.Truck, 1, true, 6, "SuperBullet")]
-    public void He_shoots_with_the_gun_that_the_save_gives_him(int vehicle, int bought, bool super, int level, string shot)
+    public void He_shoots_with_the_gun_that_the_save_gives_him(
+        int vehicle, int bought, bool super, int level, string shot)
     {
         using var game = GameDriver.OnEmptyTrack(() =>
-            (Progress.game.activeCar, Progress.Player.gunActLev, Progress.premium.superGunEquiped) = (vehicle, bought, super));
+            (Progress.game.activeCar, Progress.Player.gunActLev, Progress.premium.superGunEquiped) =
+                (vehicle, bought, super));
         var target = Target.At(game.Car.Owner.Position + new Vector2(60, 8));
 
         game.RunUntil(() => target.Hits.Count > 0, seconds: 2);
 
-        Assert.Equal((Config.Load<PlayerData>("PlayerSettings").Bullets[level - 1].dmg, DamageInfo.Type.bullet), target.Hits[0]);
+        Assert.Equal(
+            (Config.Load<PlayerData>("PlayerSettings").Bullets[level - 1].dmg, DamageInfo.Type.bullet), target.Hits[0]);
         Assert.Equal(shot, RocketsPool.instance.GetRocket(game.Pilot.Gun.BuletName)!.transform.Name);
-        Assert.Contains(game.Pilot.Owner.FindAllBelow<SpriteRenderer>(), part => part.Sprite!.Name == $"pilot/pilot/gun.{level}");
+        Assert.Contains(
+            game.Pilot.Owner.FindAllBelow<SpriteRenderer>(), part => part.Sprite!.Name == $"pilot/pilot/gun.{level}");
     }
 
     [Fact]
     public void His_clothes_add_health_once_also_after_a_revive()
     {
-        using var game = GameDriver.OnEmptyTrack(() => (Progress.Player.hatActLev, Progress.Player.shoesActLev) = (0, 4));
+        using var game = GameDriver.OnEmptyTrack(() =>
+            (Progress.Player.hatActLev, Progress.Player.shoesActLev) = (0, 4));
         var (health, clothes) = (game.Pilot.HealthModule.Barrel, Config.Load<PlayerData>("PlayerSettings"));
-        var full = Config.Load<PlayerValues.PlayerStartData>("PlayerStartValue")._health.BaseValue + clothes.Hat + clothes.Footwear;
+        var full = Config.Load<PlayerValues.PlayerStartData>("PlayerStartValue")._health.BaseValue
+            + clothes.Hat + clothes.Footwear;
         game.WreckCar();
         game.Pilot.Wound(-10);
         Assert.Equal(full - 10, health.Value);

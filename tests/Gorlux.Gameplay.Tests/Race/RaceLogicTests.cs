@@ -26,8 +26,12 @@ public sealed class RaceLogicTests
         game.RunFor(1);
 
         var statistics = Progress.statistics;
-        Assert.Equal((28, 1, 28, 1), (Progress.game.currency, Progress.game.candy, statistics.highscoreLeaderboard, statistics.deathsCount));
-        Assert.Equal((best, Math.Max(best, start + 110)), (statistics.distanceMaxReachedPrevious, statistics.distanceMaxReached));
+        Assert.Equal(
+            (28, 1, 28, 1),
+            (Progress.game.currency, Progress.game.candy, statistics.highscoreLeaderboard, statistics.deathsCount));
+        Assert.Equal(
+            (best, Math.Max(best, start + 110)),
+            (statistics.distanceMaxReachedPrevious, statistics.distanceMaxReached));
         Assert.InRange(statistics.distanceRide + statistics.distanceRun, 109, 110);
         Assert.Equal(fall, game.Pilot.Owner.FindBelow<Animator>()!.State);
     }
@@ -38,7 +42,8 @@ public sealed class RaceLogicTests
     public void A_race_is_booked_once_and_the_story_ends_whoever_falls_first(bool pilotFirst)
     {
         var comicsShown = 0;
-        using var game = GameDriver.OnTrack(TestTrack.Flat + (catalog => catalog.Scenes["FinalComics"] = () => comicsShown++));
+        using var game = GameDriver.OnTrack(
+            TestTrack.Flat + (catalog => catalog.Scenes["FinalComics"] = () => comicsShown++));
         RaceLogic.Collect(Coins, 100);
         game.Race.isMainBoss = true;
 
@@ -72,7 +77,8 @@ public sealed class RaceLogicTests
     public void A_revive_for_coins_hands_none_back_after_a_skipped_boss()
     {
         var (boss, road) = (new Pattern("sentiel_05").Flat(900), new Pattern("road").Flat(360));
-        using var game = GameDriver.OnTrack(TestTrack.Of(road, boss, road, road, road), () => Progress.game.bossLevel = 1);
+        using var game = GameDriver.OnTrack(
+            TestTrack.Of(road, boss, road, road, road), () => Progress.game.bossLevel = 1);
         game.RunToX(300);
         Assert.Equal((300 + 900) / 20, game.Race.distanceCoins);
         game.WreckCar();

@@ -121,6 +121,30 @@ public sealed class VehicleTests(ITestOutputHelper output)
         Assert.Null(Scenery.Find<BoardingPoint>());
     }
 
+    [Theory]
+    [MemberData(nameof(EveryVehicle))]
+    public void It_gets_over_the_ramps_and_through_the_obstacles_of_the_real_track(int vehicle)
+    {
+        using var game = GameDriver.OnTrack(track: null, level: Game.Scene.TripEndless, seed: vehicle, prepare: () =>
+        {
+            Progress.game.activeCar = vehicle;
+            Entrance.useSettings = new() { useEnemies = false };
+        });
+        var car = game.Car;
+        (car.RamCoefficient, game.Pilot.CanShoot) = (100, false);
+        var watch = new DrivingWatch(car);
+
+        for (var frame = 1; car.Owner.Position.X < LevelGenerator.EndlessStart + 4000; frame++)
+        {
+            if (frame % 233 == 0) game.Tap(Key.Space);
+            game.Step();
+            watch.Check();
+        }
+
+        output.WriteLine(watch.ToString());
+        Assert.InRange(Progress.statistics.obstaclesDestroyed, 10, 1000);
+    }
+
     [Fact]
     public void Driving_allocates_nothing()
     {

@@ -3,7 +3,9 @@ using Gorlux.Race;
 
 namespace Gorlux.Playtest;
 
-/// <summary>Starts the real race scene on a chosen track with a chosen save, and gives a hand on what is in it.</summary>
+/// <summary>
+/// Starts the real race scene on a chosen track with a chosen save, and gives a hand on what is in it.
+/// </summary>
 public static class RaceDriving
 {
     extension(GameDriver game)
@@ -69,7 +71,9 @@ public static class RaceDriving
             game.RunUntil(() => game.Pilot.Owner.Position.X >= x, seconds, $"the pilot to reach {x}");
     }
 
-    /// <summary>Until the driver is handed over nobody else can dispose of it, and a thread holds one game only.</summary>
+    /// <summary>
+    /// Until the driver is handed over nobody else can dispose of it, and a thread holds one game only.
+    /// </summary>
     private static GameDriver Begin(this GameDriver game, Action<GameDriver> step)
     {
         try

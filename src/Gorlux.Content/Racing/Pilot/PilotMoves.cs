@@ -12,8 +12,21 @@ public static class PilotMoves
     private const float StrideSeconds = 0.4f;
     private const int KeysInAStride = 12;
 
-    private static readonly PilotPose InCockpit = new() { Near = (88, -12, 0), Far = (92, -10, 0), FreeArm = 70, Torso = 3 };
-    private static readonly PilotPose Astride = new() { Near = (68, -72, 8), Far = (60, -70, 8), FreeArm = 80, Torso = -7 };
+    private static readonly PilotPose InCockpit = new()
+    {
+        Near = (88, -12, 0),
+        Far = (92, -10, 0),
+        FreeArm = 70,
+        Torso = 3,
+    };
+
+    private static readonly PilotPose Astride = new()
+    {
+        Near = (68, -72, 8),
+        Far = (60, -70, 8),
+        FreeArm = 80,
+        Torso = -7,
+    };
 
     private static readonly PilotPose Tucked = new()
     {

@@ -3,7 +3,9 @@ using Gorlux.Race;
 
 namespace Gorlux.Content.Racing;
 
-/// <summary>The pilot of a race: his figure on a body, placed at his hips, that a joint holds on a vehicle's seat.</summary>
+/// <summary>
+/// The pilot of a race: his figure on a body, placed at his hips, that a joint holds on a vehicle's seat.
+/// </summary>
 public static class PilotRig
 {
     public const string Name = "Bob";
@@ -19,8 +21,18 @@ public static class PilotRig
         var pilot = car.Child(Name, seat);
         (pilot.Tag, pilot.Layer) = (Tags.Player, Layers.Player);
         pilot.Add(new RigidBody { Mass = 1 });
-        pilot.Add(new CircleCollider { Radius = Reach.X, Offset = new(0, Reach.X - PilotFigure.HipHeight), Material = Soles });
-        pilot.Add(new BoxCollider { Size = new(2 * Reach.X - 0.2f, Reach.Y), Offset = new(0, Reach.Y / 2), Material = Soles });
+        pilot.Add(new CircleCollider
+        {
+            Radius = Reach.X,
+            Offset = new(0, Reach.X - PilotFigure.HipHeight),
+            Material = Soles,
+        });
+        pilot.Add(new BoxCollider
+        {
+            Size = new(2 * Reach.X - 0.2f, Reach.Y),
+            Offset = new(0, Reach.Y / 2),
+            Material = Soles,
+        });
         pilot.Add(new SliderJoint { Connected = car.Get<RigidBody>(), ConnectedAnchor = seat });
         pilot.Add(new Shadow { IsOn = false });
 

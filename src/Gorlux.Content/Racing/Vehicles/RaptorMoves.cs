@@ -17,13 +17,19 @@ public static class RaptorMoves
         var animator = raptor.Root.Add<Animator>();
         animator.AddState(Move(raptor, Stand, 2.4f, stride: 0, near: default, far: default, neck: 0, jaw: -4));
         animator.AddState(Move(raptor, Run, 1, stride: 1, near: (4, -16, 6), far: (-8, -16, 6), neck: -14, jaw: -9));
-        animator.AddState(Move(raptor, Rise, 0.6f, stride: 0, near: (-62, 30, -45), far: (-45, 15, -40), neck: 6, jaw: -26));
-        animator.AddState(Move(raptor, Fall, 0.6f, stride: 0, near: (48, -10, -15), far: (22, -25, 5), neck: -18, jaw: -14));
+        animator.AddState(
+            Move(raptor, Rise, 0.6f, stride: 0, near: (-62, 30, -45), far: (-45, 15, -40), neck: 6, jaw: -26));
+        animator.AddState(
+            Move(raptor, Fall, 0.6f, stride: 0, near: (48, -10, -15), far: (22, -25, 5), neck: -18, jaw: -14));
         animator.Pace(Run, Raptor.Speed, 1 / StrideLength);
         animator.Transitions.AddRange(
         [
             new(null, Rise) { When = static a => !a.GetBool(Raptor.Landed) && a.GetFloat(Raptor.VelocityY) > 0 },
-            new(null, Fall) { When = static a => !a.GetBool(Raptor.Landed) && a.GetFloat(Raptor.VelocityY) <= 0, FadeSeconds = 0.3f },
+            new(null, Fall)
+            {
+                When = static a => !a.GetBool(Raptor.Landed) && a.GetFloat(Raptor.VelocityY) <= 0,
+                FadeSeconds = 0.3f,
+            },
             new(null, Run) { When = static a => a.GetBool(Raptor.Landed) && a.GetFloat(Raptor.Speed) > Walking },
             new(null, Stand) { When = static a => a.GetBool(Raptor.Landed) && a.GetFloat(Raptor.Speed) <= Walking },
         ]);

@@ -21,7 +21,8 @@ public static class VehicleFigure
         var damage = root.Clip(Skins.HullDamage);
         if (figure.Has("damage"))
         {
-            var smoke = figure["hull"].Particles(VehicleSmoke.Damage, BehindPilot - 1, at: (3.5f, 1), Depth.Car).Hidden();
+            var smoke = figure["hull"].Particles(VehicleSmoke.Damage, BehindPilot - 1, at: (3.5f, 1), Depth.Car)
+                .Hidden();
             damage.Levels(figure, "damage").Switch(smoke.Owner, (0, false), (2, true));
         }
 

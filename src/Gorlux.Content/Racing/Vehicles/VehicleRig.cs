@@ -4,13 +4,15 @@ using Gorlux.Race;
 
 namespace Gorlux.Content.Racing;
 
-/// <summary>The template of a vehicle that drives: its figure on a hull and two wheels, with a launcher and the pilot.</summary>
+/// <summary>
+/// The template of a vehicle that drives: its figure on a hull and two wheels, with a launcher and the pilot.
+/// </summary>
 public static class VehicleRig
 {
-    /// <summary>The raptor never tilts, so its unseen wheels stand close together to keep its feet on a slope.</summary>
-    private const float RaptorStance = 1;
-
     private const float RaptorRiderScale = 0.8f;
+
+    /// <summary>The raptor never tilts, so its unseen wheels are drawn together to keep its feet on a slope.</summary>
+    private static readonly Vector2 RaptorStance = new(1 / 3f, 1);
 
     /// <summary>A hull that scrapes a crest slides over it.</summary>
     private static readonly PhysicsMaterial SkidPlate = new("Skid plate", Friction: 0);
@@ -41,9 +43,10 @@ public static class VehicleRig
                 break;
             case Vehicles.Raptor:
                 root.Add(new Raptor { car = car, bob = pilot, animator = RaptorMoves.Animate(figure) });
+                figure["wheel-front"].Get<CollisionEvent>().EnableParticels = false;
                 pilot.Owner.Scaled(RaptorRiderScale);
-                figure["wheel-rear"].LocalPosition = figure["wheel-rear"].LocalPosition with { X = -RaptorStance };
-                figure["wheel-front"].LocalPosition = figure["wheel-front"].LocalPosition with { X = RaptorStance };
+                figure["wheel-rear"].LocalPosition *= RaptorStance;
+                figure["wheel-front"].LocalPosition *= RaptorStance;
                 break;
             default:
                 figure["exhaust"].Particles(VehicleSmoke.Exhaust, layer: Depth.Car);
@@ -67,7 +70,9 @@ public static class VehicleRig
         ];
     }
 
-    /// <summary>It counts as the car too, so that what only a wheel touches is collected or broken all the same.</summary>
+    /// <summary>
+    /// It counts as the car too, so that what only a wheel touches is collected or broken all the same.
+    /// </summary>
     private static void Wheel(Figure figure, string end, float radius)
     {
         var wheel = figure[$"wheel-{end}"];

@@ -19,7 +19,6 @@ public static class VehicleSmoke
         Scale = (0.5f, 1.05f),
         ScaleOverLife = new Curve(Ease.Out, (0, 0.3f), (0.4f, 1), (1, 0.5f)),
         AlphaOverLife = new Curve(Ease.In, (0, 0.85f), (1, 0)),
-        Lingers = true,
     };
 
     public static ParticleStyle Exhaust => Puffs(0xd9c9ee, alpha: 0.5f) with

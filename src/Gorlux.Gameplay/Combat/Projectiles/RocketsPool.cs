@@ -1,6 +1,8 @@
 namespace Gorlux.Combat;
 
-/// <summary>The scene's projectiles by the name of their kind. It never grows: with none free, a shot is skipped.</summary>
+/// <summary>
+/// The scene's projectiles by the name of their kind. It never grows: with none free, a shot is skipped.
+/// </summary>
 public sealed class RocketsPool : Component
 {
     public const int CopiesOfEachKind = 35;
@@ -51,7 +53,8 @@ public sealed class RocketsPool : Component
     }
 
     public void Init(
-        float flyTime, float angulerSpeed, float speed, float dmg, float imp, float rad, SceneObject obj, SceneObject main) =>
+        float flyTime, float angulerSpeed, float speed, float dmg, float imp, float rad,
+        SceneObject obj, SceneObject main) =>
         Init(flyTime, angulerSpeed, speed, dmg, imp, rad, obj.Name, main.Name);
 
     /// <summary>The first free copy of the kind, still switched off.</summary>
@@ -89,7 +92,9 @@ public sealed class RocketsPool : Component
         public float FlyTime = 10, AngularSpeed, Speed = 100, Damage = 50, Impuls, Radius;
         public List<IItemBase> Storage = [];
 
-        /// <summary>Makes the kind's group under <paramref name="pool"/>, with copies that carry these values.</summary>
+        /// <summary>
+        /// Makes the kind's group under <paramref name="pool"/>, with copies that carry these values.
+        /// </summary>
         public void Fill(SceneObject pool, string template)
         {
             var group = new SceneObject(GroupPrefix + ItemName, pool);

@@ -1,6 +1,8 @@
 namespace Gorlux.Race;
 
-/// <summary>A vehicle made of modules: it passes each order to the one that does the work, and adds those it lacks.</summary>
+/// <summary>
+/// A vehicle made of modules: it passes each order to the one that does the work, and adds those it lacks.
+/// </summary>
 public abstract class Car2DController : Component, ICarControlls
 {
     public Car2DEngineModuleBase EngineModule => field ??= Owner.GetOrAdd<Car2DEngineModuleBase>();
@@ -22,7 +24,8 @@ public abstract class Car2DController : Component, ICarControlls
         }
     }
 
-    public void InitHealth(Action<float> onHullDamaged, Action barChanged) => HealthModule.Init(onHullDamaged, barChanged);
+    public void InitHealth(Action<float> onHullDamaged, Action barChanged) =>
+        HealthModule.Init(onHullDamaged, barChanged);
 
     public void InitSkiner() => SkinerModule.Init();
 

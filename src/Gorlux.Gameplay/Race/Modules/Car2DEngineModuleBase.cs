@@ -28,7 +28,10 @@ public sealed class Car2DEngineModuleBase : Car2DModuleBase, IEngineModule
         foreach (var wheel in Wheels)
         {
             // Driving to the right is a clockwise, negative spin.
-            if (-wheel.AngularVelocity * Math.Sign(direction) < MaxSpeed) wheel.AddTorque(-direction * Torque * TorqueUnit);
+            if (-wheel.AngularVelocity * Math.Sign(direction) < MaxSpeed)
+            {
+                wheel.AddTorque(-direction * Torque * TorqueUnit);
+            }
         }
     }
 }

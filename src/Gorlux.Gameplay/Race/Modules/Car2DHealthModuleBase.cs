@@ -1,6 +1,8 @@
 namespace Gorlux.Race;
 
-/// <summary>Hit points. While it is disabled it ignores every wound, which is how something is made invulnerable.</summary>
+/// <summary>
+/// Hit points. While it is disabled it ignores every wound, which is how something is made invulnerable.
+/// </summary>
 public sealed class Car2DHealthModuleBase : Car2DModuleBase, IHealthModule
 {
     private Action<float>? DetailDamage;

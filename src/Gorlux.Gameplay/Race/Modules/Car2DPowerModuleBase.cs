@@ -1,6 +1,8 @@
 namespace Gorlux.Race;
 
-/// <summary>Pushes all of a vehicle's bodies one way for as long as it is used, and drains its barrel meanwhile.</summary>
+/// <summary>
+/// Pushes all of a vehicle's bodies one way for as long as it is used, and drains its barrel meanwhile.
+/// </summary>
 public sealed class Car2DPowerModuleBase : Car2DModuleBase, IPowerModule
 {
     private const float DegreesInAStep = 30;

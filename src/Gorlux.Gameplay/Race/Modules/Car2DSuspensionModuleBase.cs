@@ -100,7 +100,13 @@ public sealed class Car2DSuspensionModuleBase : Car2DModuleBase, ISuspensionModu
             var mount = hub.LocalPosition;
             hub.Add(new RigidBody { Mass = SpringMass / wheels.Count });
             hub.Add(new HingeJoint { Connected = wheel });
-            hub.Add(new SliderJoint { Connected = body, ConnectedAnchor = mount, Angle = StraightDown, Limits = (-Distance, 0) });
+            hub.Add(new SliderJoint
+            {
+                Connected = body,
+                ConnectedAnchor = mount,
+                Angle = StraightDown,
+                Limits = (-Distance, 0),
+            });
             Springs.Add(hub.Add(new SpringJoint { Connected = body, ConnectedAnchor = mount }));
         }
     }

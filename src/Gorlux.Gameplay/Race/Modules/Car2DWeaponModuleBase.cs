@@ -1,6 +1,8 @@
 namespace Gorlux.Race;
 
-/// <summary>Ammunition, targets and the pause between shots. Whoever fires starts the pause by clearing <see cref="canShoot"/>.</summary>
+/// <summary>
+/// Ammunition, targets and the pause between shots. Whoever fires starts the pause by clearing <see cref="canShoot"/>.
+/// </summary>
 public sealed class Car2DWeaponModuleBase : Car2DModuleBase
 {
     /// <summary>The muzzle.</summary>
@@ -46,7 +48,9 @@ public sealed class Car2DWeaponModuleBase : Car2DModuleBase
 
     public void RemoveTarget(SceneObject target) => Targets.Remove(target);
 
-    /// <summary>Replaces the targets with all that is in reach of <paramref name="from"/> and ahead of its owner.</summary>
+    /// <summary>
+    /// Replaces the targets with all that is in reach of <paramref name="from"/> and ahead of its owner.
+    /// </summary>
     /// <returns>Whether there are any.</returns>
     public bool CheckTargets(Vector2 from, LayerMask layers)
     {
@@ -54,7 +58,10 @@ public sealed class Car2DWeaponModuleBase : Car2DModuleBase
         Probe.AllInCircle(from, Distance, layers, hitColliders);
         foreach (var collider in hitColliders)
         {
-            if (collider.Owner.Position.X > Owner.Position.X && !Targets.Contains(collider.Owner)) AddTarget(collider.Owner);
+            if (collider.Owner.Position.X > Owner.Position.X && !Targets.Contains(collider.Owner))
+            {
+                AddTarget(collider.Owner);
+            }
         }
 
         return Targets.Count > 0;

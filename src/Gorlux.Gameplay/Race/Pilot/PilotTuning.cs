@@ -8,7 +8,9 @@ public static class PilotTuning
 {
     public const int SuperGunLevel = 6;
 
-    /// <summary>After the pilot's name, this names the super gun's bullets. The race scene must hold them ready.</summary>
+    /// <summary>
+    /// After the pilot's name, this names the super gun's bullets. The race scene must hold them ready.
+    /// </summary>
     public const string SuperGunSuffix = "_6";
 
     /// <summary>The least gun that comes with a premium vehicle.</summary>
@@ -38,7 +40,9 @@ public static class PilotTuning
         pilot.Gun.Load(bullet.magazineCapacity, bullet.number, bullets.PauseTime);
 
         var (pool, kind) = (RocketsPool.instance, pilot.Gun.BuletName = pilot.Owner.Name);
-        pool.Init(bullet.FlyTime, bullet.AngularSpeed, bullet.Speed, bullet.dmg, bullet.force, bullet.radius, bullet.Name, kind);
+        pool.Init(
+            bullet.FlyTime, bullet.AngularSpeed, bullet.Speed, bullet.dmg, bullet.force, bullet.radius,
+            bullet.Name, kind);
         pool.UpdateModuleValues(bullet.dmg, kind);
     }
 

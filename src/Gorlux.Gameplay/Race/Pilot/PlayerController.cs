@@ -23,7 +23,9 @@ public sealed class PlayerController : Component, IWoundable, IBossCollidable, I
     /// <summary>The percentage by which damage is reduced.</summary>
     public float ramCoefficient;
 
-    /// <summary>The name of his vehicle's template; the raptor's rider does not scramble up what holds him back.</summary>
+    /// <summary>
+    /// The name of his vehicle's template; the raptor's rider does not scramble up what holds him back.
+    /// </summary>
     public string nameCar = "";
 
     public PlayerController() => (Legs, Gun) = (new(this), new(this));

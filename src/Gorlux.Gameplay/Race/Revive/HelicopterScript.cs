@@ -50,7 +50,9 @@ public sealed class HelicopterScript : Component
         Audio.PlayAction(Audio.Action.OnStartRevive);
     }
 
-    /// <summary>The car is out of play until it is dropped, so what hangs from the hook is a copy of its pictures.</summary>
+    /// <summary>
+    /// The car is out of play until it is dropped, so what hangs from the hook is a copy of its pictures.
+    /// </summary>
     private static SceneObject Likeness(SceneObject part, SceneObject parent)
     {
         var copy = new SceneObject(part.Name, parent)

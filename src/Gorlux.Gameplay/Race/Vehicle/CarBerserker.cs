@@ -81,7 +81,9 @@ internal sealed class CarBerserker(CarController car)
         _aura?.LocalRotation = 0;
     }
 
-    /// <summary>The engine only stops pushing at its limit, so the car would coast on at twice its speed for a minute.</summary>
+    /// <summary>
+    /// The engine only stops pushing at its limit, so the car would coast on at twice its speed for a minute.
+    /// </summary>
     private void ShedSpeed()
     {
         if (_brakingLeft <= 0) return;

@@ -114,7 +114,8 @@ public sealed class CarController : Car2DController, IWoundable, IBossCollidable
     /// <summary>Stands it level on the ground at that point, since no two vehicles are equally tall.</summary>
     public void StandAt(Vector2 point)
     {
-        var clearance = EngineModule.Wheels.Max(wheel => wheel.Owner.Get<CircleCollider>().Radius - wheel.Owner.LocalPosition.Y);
+        var clearance = EngineModule.Wheels
+            .Max(wheel => wheel.Owner.Get<CircleCollider>().Radius - wheel.Owner.LocalPosition.Y);
         (Owner.Position, Owner.Rotation) = (point with { Y = Terrain.HeightNear(point, GroundReach) + clearance }, 0);
     }
 

@@ -1,6 +1,8 @@
 namespace Gorlux.Race;
 
-/// <summary>A car's double jump: once from the ground and once more in the air, holding its tilt until it lands.</summary>
+/// <summary>
+/// A car's double jump: once from the ground and once more in the air, holding its tilt until it lands.
+/// </summary>
 internal sealed class CarJump(CarController car)
 {
     private const int JumpsInARow = 2;

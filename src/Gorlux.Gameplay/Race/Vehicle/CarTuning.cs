@@ -20,7 +20,8 @@ public static class CarTuning
         car.HealthModule.Barrel.Fill(start._health.BaseValue);
         car.RamCoefficient = start._health.RamCoefficient;
         (car.EngineModule.MaxSpeed, car.EngineModule.Torque) = (start._engine.MaxSpeed, start._engine.Torque);
-        (car.JumpModule.UsesImpulse, car.JumpModule.Power, car.JumpModule.Angle) = (true, start._jump.Power, start._jump.Angle);
+        (car.JumpModule.Power, car.JumpModule.Angle) = (start._jump.Power, start._jump.Angle);
+        car.JumpModule.UsesImpulse = true;
         car.RestoreHealthVelue = start._boosters.RestoreHealthValue;
         car.berserkerTimeValue = start._boosters.BerserkerTimeValue;
         Tune(car.SuspensionModule, start._suspansion);
@@ -29,7 +30,8 @@ public static class CarTuning
 
         var (rocket, pool) = (start._rockets._Rocket, RocketsPool.instance);
         pool.Init(
-            rocket.FlyTime, rocket.AngularSpeed, rocket.Speed, rocket.dmg, rocket.force, rocket.radius, rocket.Name, car.Owner.Name);
+            rocket.FlyTime, rocket.AngularSpeed, rocket.Speed, rocket.dmg, rocket.force, rocket.radius,
+            rocket.Name, car.Owner.Name);
         pool.UpdateModuleValues(rocket.dmg, car.Owner.Name);
     }
 

@@ -4,11 +4,14 @@ using Gorlux.Race;
 
 namespace Gorlux.Playtest;
 
-/// <summary>Contact sheets of the upgrade levels, the damage and the clothes, each put on by its real skin clip.</summary>
+/// <summary>
+/// Contact sheets of the upgrade levels, the damage and the clothes, each put on by its real skin clip.
+/// </summary>
 public sealed class WardrobeTour : ITourArea
 {
     private static readonly string[] Upgrades = [Skins.Hull, Skins.Wheels, Skins.Launcher, Skins.Recharger, Skins.Ram];
-    private static readonly string[] Clothes = [Skins.Hat, Skins.Jacket, Skins.Belt, Skins.Pants, Skins.Shoes, Skins.Gun];
+    private static readonly string[] Clothes =
+        [Skins.Hat, Skins.Jacket, Skins.Belt, Skins.Pants, Skins.Shoes, Skins.Gun];
 
     public void Walk(Tour tour)
     {
@@ -25,7 +28,8 @@ public sealed class WardrobeTour : ITourArea
     private static Figure Crewed(SceneObject spot, int index)
     {
         var vehicle = VehicleFigure.Build(spot, index);
-        PilotMoves.Animate(PilotFigure.Build(vehicle["seat"], at: (0, -PilotFigure.HipHeight)), VehiclePlan.All[index].IsRiddenAstride);
+        var pilot = PilotFigure.Build(vehicle["seat"], at: (0, -PilotFigure.HipHeight));
+        PilotMoves.Animate(pilot, VehiclePlan.All[index].IsRiddenAstride);
         return vehicle;
     }
 
@@ -35,7 +39,8 @@ public sealed class WardrobeTour : ITourArea
         foreach (var skin in skins) skiner.ChangeProgres(level, skin);
     }
 
-    private static void Sheet(Tour tour, string name, int columns, int rows, Vector2 cell, Action<SceneObject, int> fill)
+    private static void Sheet(
+        Tour tour, string name, int columns, int rows, Vector2 cell, Action<SceneObject, int> fill)
     {
         using var game = GameDriver.OnScene(() =>
         {
