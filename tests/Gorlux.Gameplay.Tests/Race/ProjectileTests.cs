@@ -51,7 +51,7 @@ public sealed class ProjectileTests : IDisposable
 
     [Theory]
     [InlineData(Shots.Laser, 30, 0)]
-    [InlineData(Shots.Bomb, 0, -9)]
+    [InlineData(Shots.Mine, 0, -5)]
     public void An_enemy_shot_wounds_the_car(string template, float x, float y)
     {
         var car = Target.At(new Vector2(x, y), Layers.Car);

@@ -9,11 +9,21 @@ public sealed class RaceTour : ITourArea
 {
     public void Walk(Tour tour)
     {
+        Loading(tour);
         string[] names = ["truck", "buggy", "bike", "jet", "raptor"];
         for (var vehicle = 0; vehicle < names.Length; vehicle++) Drive(tour, vehicle, names[vehicle]);
         Boosters(tour);
         OnFoot(tour);
         Defeat(tour);
+    }
+
+    private static void Loading(Tour tour)
+    {
+        using var game = GameDriver.Start(nameof(Game.Scene.Trip));
+        game.RunFor(1);
+        tour.Stop("loading");
+        game.RunUntilLoaded();
+        tour.Stop("start");
     }
 
     private static void Drive(Tour tour, int vehicle, string name)
