@@ -7,7 +7,9 @@ using Gorlux.Level;
 
 namespace Gorlux.Bake;
 
-/// <summary>Builds the patterns in an authoring scene and sends them through the exporter. It needs the baked art.</summary>
+/// <summary>
+/// Builds the patterns in an authoring scene and sends them through the exporter. It needs the baked art.
+/// </summary>
 internal static class PatternStep
 {
     private const string Patterns = "src/Gorlux.Content/Patterns";
@@ -17,8 +19,7 @@ internal static class PatternStep
         if (job.Files(Patterns).Length == 0) return;
 
         // A record names a sprite by its number, so a new drawing changes the patterns too.
-        var inputs = job.Files(
-            "src/Gorlux.Content", "src/Gorlux.Gameplay/Level", "src/Gorlux.Gameplay/Core", "tools/Gorlux.Bake/PatternStep.cs");
+        var inputs = job.Files("src/Gorlux.Content", "src/Gorlux.Gameplay", "tools/Gorlux.Bake/PatternStep.cs");
         job.Make("patterns", [.. inputs, job.PathOf(ArtIndex.FileName)], output =>
         {
             var workshop = Directory.CreateTempSubdirectory("gorlux-patterns-");
@@ -26,7 +27,10 @@ internal static class PatternStep
             {
                 var exported = workshop.CreateSubdirectory(TrackPlan.Folder);
                 Export(job, workshop.FullName, exported.FullName);
-                foreach (var file in exported.GetFiles()) file.CopyTo(output($"data/{TrackPlan.Folder}/{file.Name}"), true);
+                foreach (var file in exported.GetFiles())
+                {
+                    file.CopyTo(output($"data/{TrackPlan.Folder}/{file.Name}"), overwrite: true);
+                }
             }
             finally
             {

@@ -12,7 +12,9 @@ public static class Backdrops
     private const float SkyBottom = -10;
     private const float SkyHeight = 60;
 
-    /// <summary>How far the sky's top and the dunes' foot are drawn out, for a view that is higher than usual.</summary>
+    /// <summary>
+    /// How far the sky's top and the dunes' foot are drawn out, for a view that is higher than usual.
+    /// </summary>
     private const float Overhang = 30;
 
     private static readonly Light[] Lights =
@@ -45,7 +47,8 @@ public static class Backdrops
         Band(backdrop, "far-mesas", y: -8, scale: 1.25f, speed: (0.07f, 0.02f), light);
         Band(backdrop, "mid-mesas", y: -10.5f, scale: 1.35f, speed: (0.15f, 0.04f), light);
         var dunes = Band(backdrop, "dunes", y: -14, scale: 1.1f, speed: (0.36f, 0.08f), light);
-        var foot = Stretched(dunes.Owner, dunes.Sprite!, (0.97f, 0.98f), dunes.Sprite!.UnitBounds.Width, (0.2f, -Overhang));
+        var foot =
+            Stretched(dunes.Owner, dunes.Sprite!, (0.97f, 0.98f), dunes.Sprite!.UnitBounds.Width, (0.2f, -Overhang));
         (foot.Tint, foot.Order) = (dunes.Tint, dunes.Order);
         return backdrop.Owner;
     }
@@ -69,7 +72,8 @@ public static class Backdrops
     }
 
     /// <param name="y">Of its pivot, which is the foot of a band of land.</param>
-    private static SpriteRenderer Band(ParallaxInformation backdrop, string name, float y, float scale, Xy speed, Light light)
+    private static SpriteRenderer Band(
+        ParallaxInformation backdrop, string name, float y, float scale, Xy speed, Light light)
     {
         var band = backdrop.Owner.Sprite("backdrops/" + name, Depth.Backdrop, backdrop.LocationComponent.Count, (0, y));
         band.Tint = light.Tint;
@@ -85,8 +89,8 @@ public static class Backdrops
         var column = new Rect(uv.Centre.X, uv.Min.Y + uv.Height * rows.From, 0, uv.Height * (rows.To - rows.From));
         var area = new Rect(-width / 2, y.Bottom, width, y.Top - y.Bottom);
         var bounds = new Rect(area.Min * Sprite.PixelsPerUnit, area.Max * Sprite.PixelsPerUnit);
-        return parent.Child("Wash").Add(
-            new SpriteRenderer { Sprite = sprite with { Uv = column, Bounds = bounds }, SortingLayer = Depth.Backdrop });
+        var wash = sprite with { Uv = column, Bounds = bounds };
+        return parent.Child("Wash").Add(new SpriteRenderer { Sprite = wash, SortingLayer = Depth.Backdrop });
     }
 
     private sealed record Light(string Orb, Xy OrbAt, string Clouds, Rgba Tint, bool HasStars);

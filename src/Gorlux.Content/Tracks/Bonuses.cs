@@ -56,7 +56,7 @@ public static class Bonuses
 
         var mascot = root.Figure("track/pickups/flaffy", Depth.Car, order: 50);
         mascot.Root.Idle(1.2f).Bob(mascot.Root, (0, 0.9f), times: 2, around: (0, 0.9f)).Swing(mascot["body"], 7)
-            .Swing(mascot["left-arm"], 28, times: 4, around: -40).Swing(mascot["right-arm"], -28, times: 4, around: 40)
+            .Swing(mascot["left-arm"], 28, times: 4).Swing(mascot["right-arm"], -28, times: 4)
             .Look(mascot, "eyes", (0, 2), (0.7f, 0)).Look(mascot, "mouth", (0, 1));
         root.Particles(Glitter() with { Sprites = [ResourceStore.Sprite("effects/star")], Scatter = 7 });
         return root;

@@ -2,7 +2,9 @@ using ScrapsDynamicSettings = GameNode.ScrapsDynamicSettings;
 
 namespace Gorlux.Content.Tracks;
 
-/// <summary>Every part of every drawing of a wreck is a piece of debris, named like its sprite and shaped as a box.</summary>
+/// <summary>
+/// Every part of every drawing of a wreck is a piece of debris, named like its sprite and shaped as a box.
+/// </summary>
 public static class Debris
 {
     public const string Collection = "Scraps";

@@ -9,6 +9,7 @@ public static class Effects
     private static readonly Rgba Fire = Rgba.Hex(0xffb13b);
     private static readonly Rgba Danger = Rgba.Hex(0xff4d5e);
     private static readonly Rgba Plasma = Rgba.Hex(0x6fe3ff);
+    private static readonly Rgba Soot = Rgba.Hex(0x6b4468);
     private static readonly Curve Shrinking = new(Ease.In, (0, 1), (1, 0));
     private static readonly Curve Fading = new(Ease.Linear, (0, 1), (1, 0));
 
@@ -18,10 +19,12 @@ public static class Effects
         Add(rocketExplosion, () =>
             [Flash(Fire, 3.4f), Frames("explosion", 0.55f), Sparks(12, Fire, 55), Word("word-boom", "word-wham")]);
         Add(rocketGroundExplosion, () =>
-            [Flash(Fire, 3), Frames("ground-explosion", 0.6f) with { Rotation = default }, Clods(9), Word("word-wham")]);
+        [
+            Flash(Fire, 3), Frames("ground-explosion", 0.6f) with { Rotation = default }, Clods(9), Word("word-wham"),
+        ]);
         Add(bulletHit, () => [Frames("bullet-hit", 0.2f), Sparks(4, Fire, 32) with { Scale = (0.4f, 0.7f) }]);
         Add(explosionRed, () =>
-            [Flash(Danger, 4), Smoke(6, Rgba.Hex(0x6b4468)), Frames("mine-explosion", 0.5f, 1.25f), Sparks(14, Fire, 60)]);
+            [Flash(Danger, 4), Smoke(6, Soot), Frames("mine-explosion", 0.5f, 1.25f), Sparks(14, Fire, 60)]);
         Add(explosionBlue, () => [Flash(Plasma, 3.4f), Frames("shock-wave", 0.45f), Glints(9, Plasma, 40)]);
         Add(smokePuff, () => [Frames("smoke-puff", 0.45f), Glints(4, Rgba.Hex(0xfff2c4), 30)]);
         Add(spikes, () => [Frames("spikes", 0.4f), Sparks(8, Rgba.White, 45)]);

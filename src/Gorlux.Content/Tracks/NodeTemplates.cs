@@ -81,7 +81,7 @@ public static class NodeTemplates
     {
         var scrap = Shapeless(Layers.Debris, material: Bouncy);
         scrap.Add(new RigidBody { Mass = 0.55f, SpinDamping = 2.5f });
-        scrap.Add(new SpriteRenderer { Collection = ResourceStore.Collection(Debris.Collection), Order = -1 });
+        scrap.Add(new SpriteRenderer { Collection = ResourceStore.Collection(Debris.Collection) });
         return scrap;
     }
 
@@ -96,7 +96,8 @@ public static class NodeTemplates
     {
         var blank = SceneKit.Root(layer.Name);
         blank.Layer = layer;
-        foreach (var shape in new Collider[] { new BoxCollider(), new CircleCollider(), new EdgeCollider(), new PolygonCollider() })
+        Collider[] shapes = [new BoxCollider(), new CircleCollider(), new EdgeCollider(), new PolygonCollider()];
+        foreach (var shape in shapes)
         {
             (shape.IsOn, shape.IsTrigger, shape.Material) = (false, isTrigger, material ?? PhysicsMaterial.Default);
             blank.Add(shape);

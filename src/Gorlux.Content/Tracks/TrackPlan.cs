@@ -26,5 +26,6 @@ public sealed record TrackPlan(List<PatternNode> Library, IReadOnlyList<string> 
     }
 
     private static T Read<T>(string name) where T : class =>
-        XML.Deserialize<T>(ResourceStore.Text($"{Folder}/{name}")) ?? throw new FileNotFoundException($"{name} is not baked.");
+        XML.Deserialize<T>(ResourceStore.Text($"{Folder}/{name}"))
+        ?? throw new FileNotFoundException($"{name} is not baked.");
 }

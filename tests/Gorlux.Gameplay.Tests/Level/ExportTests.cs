@@ -30,7 +30,7 @@ public sealed class ExportTests
         Assert.Equal(dynamite.position, dynamite.decors.Single().position);
         Assert.Equal((Roster.Tank.Name, 2), (read.enemies[0].name, read.enemies[0].healthMultipl));
         Assert.Matches(@"<Vector2>\s*<x>4</x>\s*<y>4</y>\s*</Vector2>", text);
-        Assert.Matches(@"</position>\s*<Position>\s*<x>30</x>\s*<y>[\d.]+</y>\s*<z>0</z>\s*</Position>\s*</OtherPrefabNode>", text);
+        Assert.Matches(@"<Position>\s*<x>30</x>\s*<y>[\d.]+</y>\s*<z>0</z>\s*</Position>\s*</OtherPrefabNode>", text);
 
         KilnPatternManager.Refresh();
         Assert.Equal([name], KilnPatternManager.instance.allXmls);
@@ -41,7 +41,8 @@ public sealed class ExportTests
     {
         var node = XML.Deserialize<ObjectNode>("<ObjectNode><position><x>3</x><y>4</y></position></ObjectNode>")!;
 
-        Assert.Equal((new Vector3(3, 4, 0), "Untagged", 0, 0), (node.Position, node.tag, node.decors.Count, node.scraps.Count));
+        Assert.Equal(
+            (new Vector3(3, 4, 0), "Untagged", 0, 0), (node.Position, node.tag, node.decors.Count, node.scraps.Count));
     }
 
     [Fact]

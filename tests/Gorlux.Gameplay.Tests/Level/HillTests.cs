@@ -40,7 +40,8 @@ public sealed class HillTests
         for (var stop = 0; stop < 20; stop++)
         {
             view.PanTo(view.X + 250);
-            foreach (var kind in Scenery.FindAll<Ondrel2DNode>().Where(hill => hill.snapToParent).GroupBy(hill => hill.Owner.Name))
+            var all = Scenery.FindAll<Ondrel2DNode>().Where(hill => hill.snapToParent);
+            foreach (var kind in all.GroupBy(hill => hill.Owner.Name))
             {
                 var strips = kind.OrderBy(strip => strip.Start.X).ToList();
                 foreach (var (left, right) in strips.Zip(strips.Skip(1)))
@@ -53,6 +54,16 @@ public sealed class HillTests
 
         static List<Vector2> Uvs(Ondrel2DNode strip) => strip.Owner.Get<MeshRenderer>().Mesh.Uvs;
     }
+
+    [Fact]
+    public void Games_on_different_threads_each_feel_their_own_ground() => Parallel.For(0, 4, number =>
+    {
+        using var game = GameDriver.OnScene(() => { });
+        new SceneObject("Ground") { Layer = Layers.Ground }
+            .Add(new EdgeCollider { Points = [new(-9, number), new(9, number)] });
+
+        for (var i = 0; i < 100_000; i++) Assert.Equal(number, TrackView.GroundAt(1)!.Value.Y, 0.01f);
+    });
 
     [Fact]
     public void A_pattern_knows_the_height_at_which_the_game_lays_its_ground()

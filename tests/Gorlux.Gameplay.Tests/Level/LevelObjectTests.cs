@@ -33,8 +33,10 @@ public sealed class LevelObjectTests
     [Fact]
     public void Shots_wear_an_obstacle_down_and_an_explosive_one_throws_its_neighbour()
     {
-        using var view = new TrackView(TestTrack.Of(Road.Put(90, Obstacle.FuelBarrel).Put(97, Obstacle.Crate).Ramp(100)));
-        var things = Scenery.FindAll<ObjectActor>().OrderBy(actor => actor.Owner.Position.X).Select(actor => actor.Owner).ToList();
+        using var view =
+            new TrackView(TestTrack.Of(Road.Put(90, Obstacle.FuelBarrel).Put(97, Obstacle.Crate).Ramp(100)));
+        var things = Scenery.FindAll<ObjectActor>(
+            ).OrderBy(actor => actor.Owner.Position.X).Select(actor => actor.Owner).ToList();
         var (barrel, crate, ramp) = (things[0], things[1], things[2]);
         var shot = new DamageInfo { dmg = Obstacle.FuelBarrel.Health / 2 };
 
@@ -87,6 +89,21 @@ public sealed class LevelObjectTests
         Assert.Equal(510 - Start, game.Car.Owner.Position.X, 3f);
         Assert.True(game.Race.canRevive && !game.Race.IsPlayerInHouse);
         game.RunToX(600 - Start, seconds: 5);
+    }
+
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 3)]
+    public void The_pilot_runs_under_a_balcony_or_jumps_onto_it(bool jumps, int coins)
+    {
+        using var game = RaceOn(new Pattern("house").Flat(720).House(300).Balcony(340).Coins(351, 3, up: 15));
+        game.RunToX(324 - Start);
+        if (jumps) game.Pilot.Jump();
+        game.RunToX(353 - Start, seconds: 1.5);
+
+        Assert.Equal(jumps, game.Pilot.Owner.Position.Y > 8);
+        game.RunToX(370 - Start, seconds: 1);
+        Assert.Equal(coins, game.Race.collectedCoins);
     }
 
     [Fact]

@@ -11,10 +11,12 @@ public sealed class PoolTests
     public void Every_effect_shows_and_comes_back_and_the_pool_grows_only_by_what_is_missing()
     {
         using var view = new TrackView(TestTrack.Flat);
-        var effects = Enum.GetValues<Pool.Particles>()[1..].Select(effect => Pool.Animate(effect, Vector2.Zero)!).ToList();
+        var effects =
+            Enum.GetValues<Pool.Particles>()[1..].Select(effect => Pool.Animate(effect, Vector2.Zero)!).ToList();
         var hits = Enumerable.Range(0, 15).Select(_ => Pool.Animate(Pool.Particles.bulletHit, Vector2.Zero)).ToList();
         view.Driver.Step(8);
-        Assert.All(effects, effect => Assert.All(effect.FindAllBelow<ParticleEmitter>(), burst => Assert.True(burst.Count > 0)));
+        var bursts = effects.SelectMany(effect => effect.FindAllBelow<ParticleEmitter>());
+        Assert.All(bursts, burst => Assert.True(burst.Count > 0));
 
         view.Driver.RunFor(1);
         Pool.Init();
@@ -47,12 +49,14 @@ public sealed class PoolTests
     public void Debris_lies_on_the_road_until_it_is_old_and_out_of_view()
     {
         using var view = new TrackView(TestTrack.Flat);
-        PoolScrapsDynamic.SpawnScrapsWithForce(new Vector2(-45, 0), [.. Debris.Of("track/debris/crate"), "Dead_2_1", "unknown"]);
+        PoolScrapsDynamic.SpawnScrapsWithForce(
+            new Vector2(-45, 0), [.. Debris.Of("track/debris/crate"), "Dead_2_1", "unknown"]);
         var pieces = PoolScrapsDynamic.instance.Owner.Children.Where(piece => piece.IsActive).ToList();
 
         view.Driver.RunFor(11);
         Assert.Equal(5, pieces.Count);
-        Assert.All(pieces, piece => Assert.True(piece.IsActive && Math.Abs(piece.Position.Y - TrackContent.StartHeight) < 4));
+        Assert.All(
+            pieces, piece => Assert.True(piece.IsActive && Math.Abs(piece.Position.Y - TrackContent.StartHeight) < 4));
 
         view.PanTo(150);
         Assert.DoesNotContain(pieces, piece => piece.IsActive);

@@ -36,7 +36,8 @@ public sealed class StreamingTests
             foreach (var layer in layers)
             {
                 var (a, b) = (layer.Decor[0].Position.X, layer.Decor[1].Position.X);
-                Assert.True(Math.Min(a, b) + layer.distanceLeft <= seen.Min.X && Math.Max(a, b) + layer.distanceRight >= seen.Max.X);
+                Assert.True(Math.Min(a, b) + layer.distanceLeft <= seen.Min.X);
+                Assert.True(Math.Max(a, b) + layer.distanceRight >= seen.Max.X);
                 Assert.Equal(layer.distanceRight - layer.distanceLeft, Math.Abs(a - b), 0.02f);
             }
         }
@@ -48,7 +49,8 @@ public sealed class StreamingTests
     [InlineData(900, "a b c platform d")]
     public void One_bonus_stands_past_a_best_distance_over_500_and_does_not_count(int best, string expected)
     {
-        using var view = new TrackView(Track("a b c d", extra: "platform"), prepare: () => Progress.statistics.distanceMaxReached = best);
+        using var view = new TrackView(
+            Track("a b c d", extra: "platform"), prepare: () => Progress.statistics.distanceMaxReached = best);
         view.PanTo(2000);
 
         Assert.Equal(expected, Laid(view));
@@ -60,7 +62,8 @@ public sealed class StreamingTests
     [InlineData(2, "a b c sentiel_05 d")]
     public void Beaten_bosses_are_left_out_and_still_count_as_driven(int beaten, string expected)
     {
-        using var view = new TrackView(Track("a sentiel_05 b sentiel_05 c sentiel_05 d"), prepare: () => Progress.game.bossLevel = beaten);
+        using var view = new TrackView(
+            Track("a sentiel_05 b sentiel_05 c sentiel_05 d"), prepare: () => Progress.game.bossLevel = beaten);
         view.PanTo(2600);
 
         Assert.Equal(expected, Laid(view));
@@ -104,7 +107,8 @@ public sealed class StreamingTests
         Assert.Equal("a b b b c", Laid(view));
         Assert.Equal("paused resumed", events);
         Assert.Equal([1, 4], met.Select(enemy => enemy.Pattern));
-        Assert.Equal([600, 640, 640, 680], new float[] { 600, 1000, 1360, 1400 }.Select(LevelGenerator.DistanceWithoutBonusAndLoop));
+        float[] places = [600, 1000, 1360, 1400];
+        Assert.Equal([600, 640, 640, 680], places.Select(LevelGenerator.DistanceWithoutBonusAndLoop));
     }
 
     [Fact]
@@ -135,7 +139,8 @@ public sealed class StreamingTests
     [InlineData(60, 6)]
     [InlineData(0, 4)]
     [InlineData(-5, 4)]
-    public void Endless_enemies_come_from_their_band_at_its_spacing_and_bosses_one_to_a_pattern(int spacing, int expected)
+    public void Endless_enemies_come_from_their_band_at_its_spacing_and_bosses_one_to_a_pattern(
+        int spacing, int expected)
     {
         var bands = new EndlessAIs
         {

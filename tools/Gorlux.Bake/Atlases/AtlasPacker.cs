@@ -6,8 +6,12 @@ namespace Gorlux.Bake.Atlases;
 /// <summary>Shares sprites out over pages.</summary>
 internal static class AtlasPacker
 {
-    private const int MaxSide = 2048;
-    private const int WidthStep = 128;
+    /// <summary>
+    /// Room for a whole folder: a figure whose parts lie on several pages costs a draw call at each change.
+    /// </summary>
+    private const int MaxSide = 4096;
+
+    private const int WidthStep = 256;
 
     /// <summary>
     /// One texel of the second mip level. Cells are padded by this and aligned to it, so that neighbours do not mix

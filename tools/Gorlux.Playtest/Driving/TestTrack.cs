@@ -4,10 +4,14 @@ using Gorlux.Level;
 
 namespace Gorlux.Playtest;
 
-/// <summary>Changes to the catalog that put a race on a chosen track; see <see cref="DriverSetup.ChangeCatalog"/>.</summary>
+/// <summary>
+/// Changes to the catalog that put a race on a chosen track; see <see cref="DriverSetup.ChangeCatalog"/>.
+/// </summary>
 public static class TestTrack
 {
-    /// <summary>How far into the first pattern the vehicle stands: a thing placed at x is at x - 80 in the world.</summary>
+    /// <summary>
+    /// How far into the first pattern the vehicle stands: a thing placed at x is at x - 80 in the world.
+    /// </summary>
     public const float Start = 80;
 
     private const int Repeats = 40;

@@ -8,11 +8,13 @@ internal static class Authoring
     public static SceneObject Part(this SceneObject root, ObjectType.Type kind, string name, Xy at) =>
         root.Child(name, at).Add(new ObjectType { objectType = kind }).Owner;
 
-    public static SpriteRenderer Decor(this SceneObject root, string sprite, Xy at, int order, string layer = Depth.Decor) =>
+    public static SpriteRenderer Decor(
+        this SceneObject root, string sprite, Xy at, int order, string layer = Depth.Decor) =>
         root.Part(ObjectType.Type.Sprite, "Decor", at).Picture(sprite, layer, order);
 
     /// <summary>Shows the sprite as a member of its folder's collection, which is how a record can name it.</summary>
-    public static SpriteRenderer Picture(this SceneObject part, string sprite, string layer = Depth.Default, int order = 0)
+    public static SpriteRenderer Picture(
+        this SceneObject part, string sprite, string layer = Depth.Default, int order = 0)
     {
         var slash = sprite.LastIndexOf('/');
         var shown = part.Show(sprite, layer, order);

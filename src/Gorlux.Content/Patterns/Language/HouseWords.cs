@@ -3,13 +3,17 @@ using Gorlux.Level;
 
 namespace Gorlux.Content.Patterns;
 
-/// <summary>The saloon that the pilot runs through on foot. What goes on inside is placed with the usual words.</summary>
+/// <summary>
+/// The saloon that the pilot runs through on foot. What goes on inside is placed with the usual words.
+/// </summary>
 public static class HouseWords
 {
     /// <summary>The pilot leaves the car this far before the first bay.</summary>
     private const float Forecourt = 40;
 
-    /// <summary>A revive's helicopter drops the car 100 ahead, which must not be past where the pilot leaves it.</summary>
+    /// <summary>
+    /// A revive's helicopter drops the car 100 ahead, which must not be past where the pilot leaves it.
+    /// </summary>
     private const float NoRevive = 115;
 
     /// <summary>The car waits this far after the last bay.</summary>
@@ -45,11 +49,14 @@ public static class HouseWords
         });
     }
 
-    /// <summary>A floor 16 long from <paramref name="x"/> on, just high enough to run under and low enough to scramble onto.</summary>
-    public static Pattern Balcony(this Pattern pattern, float x, float up = 11) => pattern.With(root => root.Construction(
-        "track/house/platform",
-        pattern.Ground.At(x, up),
-        new BoxCollider { Size = BalconyDeck, Offset = BalconyDeck * new Vector2(0.5f, -0.5f) }));
+    /// <summary>
+    /// A floor 16 long from <paramref name="x"/> on, just high enough to run under and low enough to scramble onto.
+    /// </summary>
+    public static Pattern Balcony(this Pattern pattern, float x, float up = 11) => pattern.With(root =>
+        root.Construction(
+            "track/house/platform",
+            pattern.Ground.At(x, up),
+            new BoxCollider { Size = BalconyDeck, Offset = BalconyDeck * new Vector2(0.5f, -0.5f) }));
 
     private static void Bay(SceneObject root, Vector2 corner, string room)
     {
@@ -57,7 +64,8 @@ public static class HouseWords
         var overlap = new Vector2(1.003f, 1);
         root.Decor("track/house/" + room, corner, WallOrder).Scale = overlap;
         root.Decor("track/house/roof", corner + new Vector2(0, BayHeight), WallOrder + 1).Scale = overlap;
-        root.Decor("track/house/floor", corner + new Vector2(0, 0.2f), NodeTemplates.OverGround, Depth.Ground).Scale = overlap;
+        root.Decor("track/house/floor", corner + new Vector2(0, 0.2f), NodeTemplates.OverGround, Depth.Ground)
+            .Scale = overlap;
     }
 
     private static void Trigger(SceneObject root, Vector2 at, string tag, string method)

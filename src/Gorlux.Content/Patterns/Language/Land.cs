@@ -2,7 +2,7 @@ namespace Gorlux.Content.Patterns;
 
 /// <summary>A family of things that stand by the road: the drawings of one folder.</summary>
 /// <param name="Spacing">The usual gap between two of its tall things.</param>
-/// <param name="Extras">Things of other families that stand here too, or its own once more to make them commoner.</param>
+/// <param name="Extras">Things of other families, or its own once more to make them commoner.</param>
 public sealed record Land(string Folder, float Spacing, params string[] Extras)
 {
     public static Land Desert { get; } = new("decor/desert", 34, "decor/desert/saguaro", "decor/desert/saguaro");

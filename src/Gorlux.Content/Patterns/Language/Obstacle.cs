@@ -25,8 +25,12 @@ public sealed record Obstacle(string Drawing, Xy Solid, float Mass, float Health
     public static Obstacle TrashBags { get; } = new("trash-bags", (84, 54), 0.5f, 5, 0, OnDestroyGarbage);
     public static Obstacle TrashCan { get; } = new("trash-can", (48, 66), 0.7f, 10, 1, OnDestroyGarbage);
     public static Obstacle Tyres { get; } = new("tyres", (66, 66), 1, 20, 2, OnDestroyGarbage);
-    public static Obstacle FuelBarrel { get; } = new("barrel", (48, 66), 1.2f, 10, 12, OnBombExplosion) { Explodes = true };
-    public static Obstacle Dynamite { get; } = new("tnt-crate", (60, 60), 1, 5, 18, OnBombExplosion) { Explodes = true };
+
+    public static Obstacle FuelBarrel { get; } =
+        new("barrel", (48, 66), 1.2f, 10, 12, OnBombExplosion) { Explodes = true };
+
+    public static Obstacle Dynamite { get; } =
+        new("tnt-crate", (60, 60), 1, 5, 18, OnBombExplosion) { Explodes = true };
 
     /// <summary>It throws its neighbours about, and kills a pilot on foot.</summary>
     public bool Explodes { get; init; }

@@ -3,7 +3,9 @@ using Gorlux.Level;
 
 namespace Gorlux.Content.Patterns;
 
-/// <summary>Puts things in the way. They rest on the ground and lean with it, so keep what is high off the slopes.</summary>
+/// <summary>
+/// Puts things in the way. They rest on the ground and lean with it, so keep what is high off the slopes.
+/// </summary>
 public static class ObstacleWords
 {
     /// <summary>Between neighbours, so that their outlines meet and their boxes do not.</summary>
@@ -44,13 +46,14 @@ public static class ObstacleWords
         }
     });
 
-    /// <summary>A stunt ramp, 24 long and 7 high, with its foot at <paramref name="x"/>. A truck lands 40 beyond its lip.</summary>
+    /// <summary>A stunt ramp, 24 long and 7 high, with its foot at <paramref name="x"/>.</summary>
     public static Pattern Ramp(this Pattern pattern, float x) => pattern.With(root =>
     {
         // The deck starts under the ground, so that there is no edge for a wheel to catch on.
         var deck = new PolygonCollider { Points = [-Lip / 8, Lip with { Y = -1 }, Lip] };
         var foot = pattern.Ground.At(x);
-        var ramp = root.Construction("track/obstacles/ramp", foot, deck).Turned(Degrees.Of(pattern.Ground.At(x + Lip.X) - foot));
+        var ramp = root.Construction("track/obstacles/ramp", foot, deck);
+        ramp.Rotation = Degrees.Of(pattern.Ground.At(x + Lip.X) - foot);
         ramp.Add(new ObjectActor { immortal = true, scraps = Debris.Of("track/debris/ramp") });
     });
 

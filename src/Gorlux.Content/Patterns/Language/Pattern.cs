@@ -33,7 +33,8 @@ public sealed class Pattern(string name, Land? land = null)
     public Pattern Dip(float length, float depth) => Hill(length, -depth);
 
     /// <summary>Several hills, each of that length.</summary>
-    public Pattern Waves(int count, float length, float height) => Stretch(count * length, height, halfWaves: 2 * count);
+    public Pattern Waves(int count, float length, float height) =>
+        Stretch(count * length, height, halfWaves: 2 * count);
 
     /// <summary>Keeps the roadside bare there.</summary>
     public Pattern Clearing(float from, float to)
@@ -42,7 +43,9 @@ public sealed class Pattern(string name, Land? land = null)
         return this;
     }
 
-    /// <summary>How every word places its things: <paramref name="build"/> adds authoring objects under the root.</summary>
+    /// <summary>
+    /// How every word places its things: <paramref name="build"/> adds authoring objects under the root.
+    /// </summary>
     public Pattern With(Action<SceneObject> build)
     {
         _things.Add(build);

@@ -3,7 +3,9 @@ using Gorlux.Level;
 
 namespace Gorlux.Content.Patterns;
 
-/// <summary>Lays out rewards, each figure around its x. What is over 13 up takes a jump, and over 22 a ramp too.</summary>
+/// <summary>
+/// Lays out rewards, each figure around its x. What is over 13 up takes a jump, and over 22 a ramp too.
+/// </summary>
 public static class PickupWords
 {
     /// <summary>The height at which a vehicle and a running pilot both meet a coin.</summary>
@@ -28,7 +30,9 @@ public static class PickupWords
         return pattern;
     }
 
-    /// <summary>A ramp with its foot at <paramref name="x"/>, and coins along the flight from it. It needs 70 of road.</summary>
+    /// <summary>
+    /// A ramp with its foot at <paramref name="x"/>, and coins along the flight from it. It needs 70 of road.
+    /// </summary>
     public static Pattern Stunt(this Pattern pattern, float x) =>
         pattern.Ramp(x).CoinFigure(x + 40, 7, across => 14 - 1.5f * across - 2.5f * across * across);
 
@@ -36,8 +40,8 @@ public static class PickupWords
         Pickup(root, pattern.Ground.At(x, up), CollectibleItem.Type.Candy, "track/pickups/candy").Turned(15));
 
     /// <summary>A large, glittering candy. It is never recycled, so it does not belong on the endless track.</summary>
-    public static Pattern PrizeCandy(this Pattern pattern, float x, float up = Low + 2) =>
-        pattern.With(root => root.Part(ObjectType.Type.OtherPrefab, TrackTemplates.BonusCandy, pattern.Ground.At(x, up)));
+    public static Pattern PrizeCandy(this Pattern pattern, float x, float up = Low + 2) => pattern.With(root =>
+        root.Part(ObjectType.Type.OtherPrefab, TrackTemplates.BonusCandy, pattern.Ground.At(x, up)));
 
     /// <param name="height">Over the ground, for a place across the figure from -1 to 1.</param>
     private static Pattern CoinFigure(this Pattern pattern, float x, int count, Func<float, float> height) =>
@@ -47,7 +51,8 @@ public static class PickupWords
             for (var step = -half; step <= half; step++)
             {
                 var at = pattern.Ground.At(x + step * Spacing, height(half > 0 ? step / half : 0));
-                Pickup(root, at, CollectibleItem.Type.Coins, NodeTemplates.CoinClip + ".0").Flicker(NodeTemplates.CoinClip, 1);
+                Pickup(root, at, CollectibleItem.Type.Coins, NodeTemplates.CoinClip + ".0")
+                    .Flicker(NodeTemplates.CoinClip, 1);
             }
         });
 

@@ -33,7 +33,9 @@ internal sealed class Roadside(SceneObject root, Terrain ground, List<(float Fro
         Row([.. sprites[false]], LowSpacing, order: 1);
     }
 
-    /// <summary>Deals from a deck: what was placed goes to the bottom, so that a landmark does not come back at once.</summary>
+    /// <summary>
+    /// Deals from a deck: what was placed goes to the bottom, so that a landmark does not come back at once.
+    /// </summary>
     private void Row(Sprite[] sprites, float spacing, int order)
     {
         _chance.Shuffle(sprites);
@@ -53,7 +55,9 @@ internal sealed class Roadside(SceneObject root, Terrain ground, List<(float Fro
         }
     }
 
-    /// <summary>Where a sprite whose left end is at <paramref name="left"/> would stand; null where it cannot.</summary>
+    /// <summary>
+    /// Where a sprite whose left end is at <paramref name="left"/> would stand; null where it cannot.
+    /// </summary>
     private Vector2? Footing(float left, Sprite sprite, float scale)
     {
         var width = sprite.UnitBounds.Width * scale;

@@ -2,13 +2,17 @@ using Gorlux.Level;
 
 namespace Gorlux.Content.Patterns;
 
-/// <summary>A pattern's ground: a chain of stretches that each begin and end level, so that every join is smooth.</summary>
+/// <summary>
+/// A pattern's ground: a chain of stretches that each begin and end level, so that every join is smooth.
+/// </summary>
 public sealed class Terrain
 {
     /// <summary>Shorter segments would outnumber the ground's pool; much longer ones would look angular.</summary>
     private const float ShortestSegment = 17;
 
-    /// <summary>Multiples of this add up without rounding however far the track goes, so segments meet exactly.</summary>
+    /// <summary>
+    /// Multiples of this add up without rounding however far the track goes, so segments meet exactly.
+    /// </summary>
     private const float Grid = 1 / 16f;
 
     private readonly List<Knot> _knots = [default];
@@ -24,14 +28,15 @@ public sealed class Terrain
         {
             var (sin, cos) = MathF.SinCos(MathF.PI * halfWaves * i / segments);
             var point = start + new Vector2(length * i / segments, height * (1 - cos) / 2);
-            _knots.Add(new Knot(Vector2.Round(point / Grid) * Grid, height * sin * MathF.PI * halfWaves / (2 * length)));
+            var slope = height * sin * MathF.PI * halfWaves / (2 * length);
+            _knots.Add(new Knot(Vector2.Round(point / Grid) * Grid, slope));
         }
     }
 
     /// <summary>The point that far over the surface, as the game lays it: in straight pieces.</summary>
     public Vector2 At(float x, float up = 0)
     {
-        if (x < 0 || x > End.X) throw new ArgumentOutOfRangeException(nameof(x), $"{x} is off the ground, which ends at {End.X}.");
+        if (x < 0 || x > End.X) throw new ArgumentException($"{x} is off the ground, which ends at {End.X}.");
 
         var segment = Math.Max(0, _knots.FindIndex(knot => knot.Point.X >= x) - 1);
         var (start, (p1, p2, p3)) = (_knots[segment].Point, Curve(segment));

@@ -8,7 +8,8 @@ public static class InvadedPatterns
 {
     public static Pattern Craters => new Pattern("invaded_01", Land.Invaded)
         .Flat(54).Dip(108, 6).Flat(36).Dip(126, 8).Flat(90)
-        .Put(30, RoadSign).Coins(108, 7).Put(180, FuelBarrel, FuelBarrel).Coins(261, 7).Put(375, ConcreteBlock).CoinArc(375)
+        .Put(30, RoadSign).Coins(108, 7).Put(180, FuelBarrel, FuelBarrel).Coins(261, 7)
+        .Put(375, ConcreteBlock).CoinArc(375)
         .Enemy(75, Pylon, health: 2).Squad(150, Walker, 2, gap: 30, health: 2).Enemy(240, Blimp).Enemy(335, Trap);
 
     public static Pattern Ridge => new Pattern("invaded_02", Land.Invaded)

@@ -6,7 +6,9 @@ using static Gorlux.Content.Patterns.TownPatterns;
 
 namespace Gorlux.Content.Patterns;
 
-/// <summary>The two levels. The bake exports every pattern that is named here, and the game loads what it wrote.</summary>
+/// <summary>
+/// The two levels. The bake exports every pattern that is named here, and the game loads what it wrote.
+/// </summary>
 public static class Levels
 {
     public static IReadOnlyList<Pattern> Story =>
@@ -25,5 +27,6 @@ public static class Levels
 
     public static IReadOnlyList<Pattern> Bonuses => [Bonus];
 
-    public static IEnumerable<Pattern> Library => Story.Concat(Endless).Concat(Bonuses).DistinctBy(pattern => pattern.Name);
+    public static IEnumerable<Pattern> Library =>
+        Story.Concat(Endless).Concat(Bonuses).DistinctBy(pattern => pattern.Name);
 }

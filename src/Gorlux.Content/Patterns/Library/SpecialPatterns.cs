@@ -6,7 +6,9 @@ namespace Gorlux.Content.Patterns;
 /// <summary>The patterns to which the level generator gives a meaning.</summary>
 public static class SpecialPatterns
 {
-    /// <summary>Short, so that the tutorial's pattern is picked while the level loads. The vehicle stands at 80.</summary>
+    /// <summary>
+    /// Short, so that the tutorial's pattern is picked while the level loads. The vehicle stands at 80.
+    /// </summary>
     public static Pattern Start => new Pattern("main_01", Land.Desert).Flat(126).Hill(90, 3).Coins(171);
 
     /// <summary>Repeats until the tutorial is over.</summary>

@@ -75,7 +75,8 @@ internal static class Shapes
         var nearest = float.MaxValue;
         for (var i = 0; i < outline.Count; i++)
         {
-            nearest = Math.Min(nearest, Distance(outline[i].ToOurs(), outline[(i + 1) % outline.Count].ToOurs(), point));
+            nearest =
+                Math.Min(nearest, Distance(outline[i].ToOurs(), outline[(i + 1) % outline.Count].ToOurs(), point));
         }
 
         return nearest;

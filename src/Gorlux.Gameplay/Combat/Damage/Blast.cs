@@ -11,7 +11,8 @@ public static class Blast
         Probe.AllInCircle(centre, radius, LayerMask.All, found);
         foreach (var collider in found)
         {
-            if (collider.Body is not { } body || !everyBody && body.Owner.Tag is not (Tags.Object or Tags.CarMain)) continue;
+            if (collider.Body is not { } body) continue;
+            if (!everyBody && body.Owner.Tag is not (Tags.Object or Tags.CarMain)) continue;
 
             body.AddImpulse((collider.Owner.Position - centre).UnitOrZero() * force * body.Mass);
         }

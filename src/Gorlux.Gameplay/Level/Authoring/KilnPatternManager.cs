@@ -2,7 +2,9 @@ using GameNode;
 
 namespace Gorlux.Level;
 
-/// <summary>Writes the patterns of the loaded scenes, and the story's list, into the data folder. A tool: no screen calls it.</summary>
+/// <summary>
+/// Writes the patterns of the loaded scenes, and the story's list, into the data folder. A tool: no screen calls it.
+/// </summary>
 public sealed class KilnPatternManager
 {
     public const string pathToPatterns = "/_kilnPatterns/";

@@ -13,7 +13,7 @@ public static class PatternExport
         if (pattern.isRandom)
         {
             if (pattern.RandomPatternNames.Count == 0) Log.Info($"Random pattern {root.Name} list is empty.");
-            return new PatternNode { name = pattern.PatternName, isRandom = true, randomNames = [.. pattern.RandomPatternNames] };
+            return new() { name = pattern.PatternName, isRandom = true, randomNames = [.. pattern.RandomPatternNames] };
         }
 
         var parts = root.FindAllBelow<ObjectType>().ToLookup(marker => marker.objectType, marker => marker.Owner);
@@ -33,8 +33,11 @@ public static class PatternExport
         return node;
     }
 
-    private static List<DecorNode> getAllDecors(SceneObject part) => part.FindAllBelow<SpriteRenderer>().ConvertAll(
-        shown => new DecorNode { sprite = new(shown), position = shown.Owner.Position, rotation = shown.Owner.Rotation });
+    private static List<DecorNode> getAllDecors(SceneObject part) =>
+        part.FindAllBelow<SpriteRenderer>().ConvertAll(Decor);
+
+    private static DecorNode Decor(SpriteRenderer shown) =>
+        new() { sprite = new(shown), position = shown.Owner.Position, rotation = shown.Owner.Rotation };
 
     private static ObjectNode getObject(SceneObject part)
     {
@@ -88,5 +91,6 @@ public static class PatternExport
         method = part.Get<GameTrigger>().methodName,
     };
 
-    private static OtherPrefabNode getOtherPrefabs(SceneObject part) => new() { position = part.Position, name = part.Name };
+    private static OtherPrefabNode getOtherPrefabs(SceneObject part) =>
+        new() { position = part.Position, name = part.Name };
 }

@@ -1,6 +1,8 @@
 namespace Gorlux.Level;
 
-/// <summary>The backdrop. It hangs under the camera and slides each layer against the camera's motion, without end.</summary>
+/// <summary>
+/// The backdrop. It hangs under the camera and slides each layer against the camera's motion, without end.
+/// </summary>
 public sealed class ParallaxSystem : Component
 {
     public const int Locations = 5;
@@ -77,7 +79,9 @@ public sealed class ParallaxSystem : Component
             Decor[1].LocalPosition = Wrapped(Decor[0].LocalPosition + new Vector2(Width, 0), viewLeft);
         }
 
-        /// <summary>Moved by whole pairs of widths, however far the camera has leapt, to end just right of the edge.</summary>
+        /// <summary>
+        /// Moved by whole pairs of widths, however far the camera has leapt, to end just right of the edge.
+        /// </summary>
         private Vector2 Wrapped(Vector2 place, float viewLeft)
         {
             if (Width <= 0) return place;

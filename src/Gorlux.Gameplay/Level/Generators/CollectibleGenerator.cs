@@ -7,7 +7,8 @@ public sealed class CollectibleGenerator : GeneratorBase<CollectibleNode, Collec
 {
     protected override string GrowthWarning => "No free collectibles in stack!!! Create new one";
 
-    public override void Restart(List<CollectibleNode> nodes) => base.Restart(nodes.FindAll(node => node.sprite.Check()));
+    public override void Restart(List<CollectibleNode> nodes) =>
+        base.Restart(nodes.FindAll(node => node.sprite.Check()));
 
     protected override Collectible Wrap(SceneObject copy) => new(copy);
 

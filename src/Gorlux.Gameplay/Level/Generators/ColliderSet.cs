@@ -30,7 +30,8 @@ public sealed class ColliderSet(SceneObject owner)
                 break;
         }
 
-        (box.IsOn, circle.IsOn, edge.IsOn, poly.IsOn) = (chosen == box, chosen == circle, chosen == edge, chosen == poly);
+        (box.IsOn, circle.IsOn, edge.IsOn, poly.IsOn) =
+            (chosen == box, chosen == circle, chosen == edge, chosen == poly);
         return chosen;
     }
 }

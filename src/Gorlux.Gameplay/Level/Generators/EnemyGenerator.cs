@@ -4,7 +4,9 @@ using Gorlux.Race;
 
 namespace Gorlux.Level;
 
-/// <summary>Places enemies. Its pool is the scene's own prototypes, one stack for each name, and copies of them.</summary>
+/// <summary>
+/// Places enemies. Its pool is the scene's own prototypes, one stack for each name, and copies of them.
+/// </summary>
 public sealed class EnemyGenerator : GeneratorBase<EnemyNode, EnemyGenerator.Enemy>
 {
     private readonly Dictionary<string, Stack<Enemy>> enemiesDict = [];
@@ -28,7 +30,9 @@ public sealed class EnemyGenerator : GeneratorBase<EnemyNode, EnemyGenerator.Ene
         }
     }
 
-    /// <summary>Points each prototype at the pilot, and lets a revive kill it. Later copies inherit only the first.</summary>
+    /// <summary>
+    /// Points each prototype at the pilot, and lets a revive kill it. Later copies inherit only the first.
+    /// </summary>
     public void EnemyesEvents(IEnumerable<EnemyController> instances)
     {
         var race = RaceLogic.instance;
@@ -48,7 +52,8 @@ public sealed class EnemyGenerator : GeneratorBase<EnemyNode, EnemyGenerator.Ene
         if (GetFreeObjectNamed(node.name) is not { } enemy) return null;
 
         (enemy.gameObject.Position, enemy.gameObject.Rotation) = (node.position, node.rotation);
-        (enemy.controller.HealthMultiplier, enemy.controller.DamageMultiplier) = (node.healthMultipl, node.damageMultipl);
+        (enemy.controller.HealthMultiplier, enemy.controller.DamageMultiplier) =
+            (node.healthMultipl, node.damageMultipl);
         enemy.gameObject.SetActive(true);
         return enemy;
     }

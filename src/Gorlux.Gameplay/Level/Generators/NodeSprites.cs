@@ -23,7 +23,8 @@ internal static class NodeSprites
     {
         renderer.Collection = ResourceStore.Collection(sprite.collection!);
         (renderer.SpriteId, renderer.Scale) = (sprite.id, sprite.scale);
-        (renderer.SortingLayer, renderer.Order) = (sprite.sortingLayer ?? Renderer.DefaultSortingLayer, sprite.sortingOrder);
+        (renderer.SortingLayer, renderer.Order) =
+            (sprite.sortingLayer ?? Renderer.DefaultSortingLayer, sprite.sortingOrder);
         (renderer.Owner.Position, renderer.Owner.Rotation) = (position, rotation);
         renderer.Owner.SetActive(true);
     }

@@ -7,7 +7,9 @@ public sealed class GameTrigger : Component
 {
     public string methodName = "";
 
-    /// <summary>Brings the car here to wait for the pilot. It acts when the trigger appears, well ahead of him.</summary>
+    /// <summary>
+    /// Brings the car here to wait for the pilot. It acts when the trigger appears, well ahead of him.
+    /// </summary>
     public void CarSpawn()
     {
         var car = RaceLogic.instance is { carDead: false } race ? race.car : null;

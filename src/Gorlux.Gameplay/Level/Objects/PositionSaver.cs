@@ -5,7 +5,8 @@ public sealed class PositionSaver : Component
 {
     public List<Part> PartsPositions = [];
 
-    protected override void OnStart() => Owner.FindBelow<CollectibleItem>()?.OnPickupEvent += () => Owner.SetActive(false);
+    protected override void OnStart() =>
+        Owner.FindBelow<CollectibleItem>()?.OnPickupEvent += () => Owner.SetActive(false);
 
     protected override void OnEnable()
     {

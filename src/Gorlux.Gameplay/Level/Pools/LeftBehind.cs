@@ -1,6 +1,8 @@
 namespace Gorlux.Level;
 
-/// <summary>Gives a pooled pickup back when the player has missed it; otherwise each miss would grow the pool.</summary>
+/// <summary>
+/// Gives a pooled pickup back when the player has missed it; otherwise each miss would grow the pool.
+/// </summary>
 public sealed class LeftBehind : Component
 {
     private const float Margin = 60;

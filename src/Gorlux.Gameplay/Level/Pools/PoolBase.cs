@@ -5,7 +5,9 @@ namespace Gorlux.Level;
 /// </summary>
 public abstract class PoolBase : Component
 {
-    /// <summary>The storable form of <see cref="objects"/>, for a pool that is placed in a scene ready filled.</summary>
+    /// <summary>
+    /// The storable form of <see cref="objects"/>, for a pool that is placed in a scene ready filled.
+    /// </summary>
     public List<PoolClass> poolList = [];
 
     public SceneObject? poolObject;
@@ -83,7 +85,8 @@ public abstract class PoolBase : Component
     public void CopyToSerializedList() =>
         poolList.AddRange(objects.Select(group => new PoolClass { Name = group.Key, Objects = group.Value }));
 
-    public void ReadFromSerializedList() => objects = poolList.ToDictionary(group => group.Name, group => group.Objects);
+    public void ReadFromSerializedList() =>
+        objects = poolList.ToDictionary(group => group.Name, group => group.Objects);
 
     protected override void OnAfterFrame()
     {
@@ -96,7 +99,9 @@ public abstract class PoolBase : Component
         }
     }
 
-    /// <summary>A copy can be given back and taken again within one frame; it must then forget its old leader.</summary>
+    /// <summary>
+    /// A copy can be given back and taken again within one frame; it must then forget its old leader.
+    /// </summary>
     private void StopFollowing(SceneObject copy)
     {
         for (var i = _followers.Count - 1; i >= 0; i--)

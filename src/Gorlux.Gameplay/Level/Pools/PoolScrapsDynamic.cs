@@ -1,6 +1,8 @@
 namespace Gorlux.Level;
 
-/// <summary>Throws the pieces of whatever was destroyed, and takes them back once they are old and out of view.</summary>
+/// <summary>
+/// Throws the pieces of whatever was destroyed, and takes them back once they are old and out of view.
+/// </summary>
 public sealed class PoolScrapsDynamic : Component
 {
     private const float LifeSeconds = 10;
@@ -52,6 +54,9 @@ public sealed class PoolScrapsDynamic : Component
 
         var piece = stackScraps.TryPop(out var free) ? free : MakePiece();
         piece.sprite.SpriteId = piece.sprite.Collection!.IdOf(name);
+
+        // Pieces from one atlas are then painted together, and all of them behind the obstacles.
+        piece.sprite.Order = -1 - piece.sprite.SpriteId;
         piece.colliders.Take(settings.collider);
         (piece.lifeTime, piece.gameObject.Position, piece.gameObject.Rotation) = (lifeTime, position, 0);
         piece.gameObject.SetActive(true);

@@ -1,6 +1,8 @@
 namespace Gorlux.Level;
 
-/// <summary>Lays a shadow on the ground under its object, along the slope, and fainter the higher the object is.</summary>
+/// <summary>
+/// Lays a shadow on the ground under its object, along the slope, and fainter the higher the object is.
+/// </summary>
 public sealed class Shadow : Component
 {
     private const float NarrowestCaster = 1;

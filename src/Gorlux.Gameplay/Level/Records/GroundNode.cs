@@ -19,7 +19,8 @@ public sealed class GroundNode : Copyable<GroundNode>, IXNode
     public GroundNode(Ondrel2DNode segment)
     {
         (P1, P2, P3) = (segment.p1, segment.p2, segment.p3);
-        (elementNumber, segmentHeight, position) = (segment.elementNumber, segment.segmentHeight, segment.Owner.Position);
+        (elementNumber, segmentHeight, position) =
+            (segment.elementNumber, segment.segmentHeight, segment.Owner.Position);
     }
 
     public Vector3 Position { get => new(position, 0); set => position = value.AsVector2(); }

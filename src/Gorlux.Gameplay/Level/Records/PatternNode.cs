@@ -43,7 +43,10 @@ public sealed class PatternNode
     public void MoveBy(Vector2 offset)
     {
         IEnumerable<IXNode>[] lists =
-            [grounds, decors, objects, objects.SelectMany(node => node.decors), collectibles, enemies, triggers, otherPrefabs];
+        [
+            grounds, decors, objects, objects.SelectMany(node => node.decors),
+            collectibles, enemies, triggers, otherPrefabs,
+        ];
         foreach (var node in lists.SelectMany(list => list)) node.Position += new Vector3(offset, 0);
     }
 

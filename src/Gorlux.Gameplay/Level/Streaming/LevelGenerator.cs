@@ -6,7 +6,9 @@ namespace Gorlux.Level;
 /// <summary>Builds the track while the car drives, by joining one pattern after another to its right end.</summary>
 public sealed class LevelGenerator : Component
 {
-    /// <summary>The endless track lies this far to the right, so that its distance counts on from the story's.</summary>
+    /// <summary>
+    /// The endless track lies this far to the right, so that its distance counts on from the story's.
+    /// </summary>
     public const float EndlessStart = 15000;
 
     /// <summary>How far beyond the view the track is kept built.</summary>
@@ -84,7 +86,9 @@ public sealed class LevelGenerator : Component
     /// <summary>Ties the enemies to the race, which must have its pilot by now.</summary>
     public void InitEnemies() => Generators.Enemies?.EnemyesEvents(Prototypes);
 
-    /// <summary>Lays the first pattern and starts streaming. Returns the scored distance of the story's finish.</summary>
+    /// <summary>
+    /// Lays the first pattern and starts streaming. Returns the scored distance of the story's finish.
+    /// </summary>
     public float BuildLevel(Game.Scene type)
     {
         var finish = GetLevelDistance();

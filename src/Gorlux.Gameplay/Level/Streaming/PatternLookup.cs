@@ -8,7 +8,9 @@ public static class PatternLookup
     public static PatternNode? Named(this List<PatternNode> library, string name) =>
         library.Find(pattern => pattern.name == name);
 
-    /// <summary>A copy that starts at <paramref name="start"/>; null for a name that is missing or has no ground.</summary>
+    /// <summary>
+    /// A copy that starts at <paramref name="start"/>; null for a name that is missing or has no ground.
+    /// </summary>
     public static PatternNode? GetNewPattern(this List<PatternNode> library, string name, Vector2 start)
     {
         var pattern = library.Named(name);

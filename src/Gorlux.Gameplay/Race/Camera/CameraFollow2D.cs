@@ -2,7 +2,9 @@ using Gorlux.Level;
 
 namespace Gorlux.Race;
 
-/// <summary>A plain camera for demos: it stays on its target, and shows nothing beyond the ground's ends or below 0.</summary>
+/// <summary>
+/// A plain camera for demos: it stays on its target, and shows nothing beyond the ground's ends or below 0.
+/// </summary>
 public sealed class CameraFollow2D : Component
 {
     public SceneObject? target;
@@ -24,7 +26,8 @@ public sealed class CameraFollow2D : Component
     {
         if (!target.Exists()) return;
 
-        var place = Vector2.Max(Vector2.Lerp(Owner.Position, target.Position, Math.Min(Clock.Step * delay, 1)), _lowest);
+        var place =
+            Vector2.Max(Vector2.Lerp(Owner.Position, target.Position, Math.Min(Clock.Step * delay, 1)), _lowest);
         Owner.Position = place with { X = Math.Min(place.X, _rightmost) };
     }
 }

@@ -29,7 +29,8 @@ public abstract class FollowSystem : Component
         protected bool IsFast => SpeedX > ActivateSpeed;
         protected bool IsSlow => SpeedX < ActivateSpeed - Hysteresis;
 
-        public virtual void Start(SceneObject? target, Camera camera) => (player, MainCamera, Enabled) = (target, camera, true);
+        public virtual void Start(SceneObject? target, Camera camera) =>
+            (player, MainCamera, Enabled) = (target, camera, true);
 
         public void Update()
         {
@@ -57,7 +58,9 @@ public abstract class FollowSystem : Component
         }
     }
 
-    /// <summary>At speed it looks ahead and keeps the target within a band of the screen; at rest it centres it.</summary>
+    /// <summary>
+    /// At speed it looks ahead and keeps the target within a band of the screen; at rest it centres it.
+    /// </summary>
     public sealed class Offset : Values
     {
         /// <summary>The target's column at speed, as a share of the screen's left half.</summary>
@@ -85,7 +88,8 @@ public abstract class FollowSystem : Component
             if (IsFast)
             {
                 xOffset = float.Lerp(xOffset, MainCamera.HalfWidth * (1 - xOffsetMax), share);
-                yOffset = Math.Clamp(yOffset, target.Y - AboveCentre(MaxYDistance), target.Y - AboveCentre(MinYDistance));
+                yOffset =
+                    Math.Clamp(yOffset, target.Y - AboveCentre(MaxYDistance), target.Y - AboveCentre(MinYDistance));
             }
             else if (IsSlow)
             {

@@ -3,7 +3,9 @@ using Gorlux.Level;
 
 namespace Gorlux.Playtest;
 
-/// <summary>The track by itself: each land, the house, the lights, and what flies about on it.</summary>
+/// <summary>
+/// The track by itself (each land, the house, the lights, what flies about), and then with a truck on it.
+/// </summary>
 public sealed class TrackTour : ITourArea
 {
     public void Walk(Tour tour)
@@ -23,6 +25,23 @@ public sealed class TrackTour : ITourArea
 
         ShowEffects(tour);
         ShowObstacles(tour);
+        Drive(tour, DesertPatterns.Mesa, ("drive-climb", 70), ("drive-ramp", 192));
+        Drive(tour, TownPatterns.MainStreet, ("drive-town", 45));
+        Drive(tour, TownPatterns.Saloon, ("drive-house", 172), ("drive-balcony", 235), ("drive-car-waits", 345));
+        Drive(tour, ScrapyardPatterns.Quarry, ("drive-scrapyard", 212));
+        Drive(tour, InvadedPatterns.Ridge, ("drive-invaded", 250));
+    }
+
+    private static void Drive(Tour tour, Pattern pattern, params (string Name, float X)[] stops)
+    {
+        var runUp = SpecialPatterns.Start;
+        using var game = GameDriver.OnTrack(TestTrack.Of(runUp, pattern, runUp));
+        LevelGenerator.instance!.Generators.Enemies!.IsOn = false;
+        foreach (var (name, x) in stops)
+        {
+            game.RunToX(runUp.Ground.End.X + x - TestTrack.Start);
+            tour.Stop(name);
+        }
     }
 
     private static void Visit(Tour tour, Pattern pattern, params (string Name, float X)[] stops)
@@ -47,7 +66,8 @@ public sealed class TrackTour : ITourArea
         foreach (var (i, effect) in Enum.GetValues<Pool.Particles>()[1..].Index())
         {
             var isOnGround = effect == Pool.Particles.rocketGroundExplosion;
-            Pool.Animate(effect, isOnGround ? TrackView.GroundAt(-34)!.Value : new Vector2(i * 11 - 44, 14 + i % 2 * 10));
+            Pool.Animate(
+                effect, isOnGround ? TrackView.GroundAt(-34)!.Value : new Vector2(i * 11 - 44, 14 + i % 2 * 10));
         }
 
         view.Driver.Step(8);
