@@ -43,7 +43,9 @@ public static class Shots
     {
         shot.Add<RocketScript>();
         shot.Figure("pilot/shots/rocket", Depth.Particles, Order).Flicker("flame", 24);
-        shot.Particles(VehicleSmoke.RocketTrail, at: (-3, 0));
+
+        // Behind the vehicle, or each launch would hide the pilot.
+        shot.Particles(VehicleSmoke.RocketTrail, at: (-3, 0), layer: Depth.Car);
     }
 
     /// <summary>A throbbing shot that sheds sparks of its own colour.</summary>
