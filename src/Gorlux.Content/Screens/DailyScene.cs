@@ -50,7 +50,7 @@ internal static class DailyScene
         var amount = day.Amount(Icons.Coin, y: -60);
         day.Icon(Icons.Lock, at: (0, FootY + 2), size: 54).Tint = Rgba.White.WithAlpha(0.55f);
 
-        var claim = day.Button("CLAIM", Kit.Green, at: (0, FootY), size: (166, 72)).Throbbing();
+        var claim = day.Button("CLAIM", Kit.Green, at: (0, FootY), size: (166, 72)).Throbbing().Hidden();
         Prize(canvas, number, claim, amount);
         var stamp = day.Icon("daily/stamp", at: (0, FootY + 2), size: 104).Owner.Turned(-10);
         return day.Add(new DailyDay { ButOk = claim, YesterdayOk = stamp, TodayBack = today, Text = amount });
