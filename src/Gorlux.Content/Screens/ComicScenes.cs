@@ -18,7 +18,8 @@ internal static class ComicScenes
         foreach (var (index, (x, y, width)) in Strips.Index())
         {
             comics.Texts.Add(
-                page.Caption($"COMIC {index + 1}", TextStyles.Bare(24), (x, y), (width, 46), Rgba.Hex(0xfff3c4).WithAlpha(0)));
+                page.Caption($"COMIC {index + 1}", TextStyles.Bare(24), (x, y), (width, 46),
+                    Rgba.Hex(0xfff3c4).WithAlpha(0)));
         }
     }
 

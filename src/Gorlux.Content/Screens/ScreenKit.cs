@@ -2,7 +2,9 @@ using Gorlux.Screens;
 
 namespace Gorlux.Content.Screens;
 
-/// <summary>The flourishes that the screens share. They move in real time, as windows also open over a paused race.</summary>
+/// <summary>
+/// The flourishes that the screens share. They move in real time, as windows also open over a paused race.
+/// </summary>
 public static class ScreenKit
 {
     /// <summary>A clip that plays once each time the object is shown.</summary>
@@ -28,7 +30,8 @@ public static class ScreenKit
     }
 
     /// <summary>Lets a rectangle that shows nothing stop the pointer.</summary>
-    public static SceneObject Catching(this SceneObject group) => group.Add(new Picture { Tint = Rgba.ClearWhite }).Owner;
+    public static SceneObject Catching(this SceneObject group) =>
+        group.Add(new Picture { Tint = Rgba.ClearWhite }).Owner;
 
     /// <summary>A sprite at its own size, with the pivot that it was drawn about at that point.</summary>
     public static Picture Pivoted(this SceneObject parent, string sprite, Xy at = default)
@@ -53,7 +56,8 @@ public static class ScreenKit
     {
         parent.Rays(at, rays ?? size * 1.6f);
         var picture = parent.Icon(sprite, at, size);
-        picture.Owner.WhileShown(2.6f).Bob(picture.Owner, (0, 4), phase: phase).Swing(picture.Owner, 2, phase: phase + 0.25f);
+        picture.Owner.WhileShown(2.6f).Bob(picture.Owner, (0, 4), phase: phase)
+            .Swing(picture.Owner, 2, phase: phase + 0.25f);
         return picture;
     }
 

@@ -1,6 +1,8 @@
 namespace Gorlux.Content.Screens;
 
-/// <summary>A titled panel that pops up over a dimmed screen. Code shows and hides its root; it starts hidden.</summary>
+/// <summary>
+/// A titled panel that pops up over a dimmed screen. Code shows and hides its root; it starts hidden.
+/// </summary>
 public sealed record Window(SceneObject Root, SceneObject Panel, Label Title)
 {
     private const float DimSeconds = 0.15f;

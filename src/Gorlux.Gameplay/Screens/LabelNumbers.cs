@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Gorlux.Screens;
 
-/// <summary>Numbers for labels that are refreshed every frame: a new string is made only when the text changes.</summary>
+/// <summary>
+/// Numbers for labels that are refreshed every frame: a new string is made only when the text changes.
+/// </summary>
 public static class LabelNumbers
 {
     private const int LongestText = 16;

@@ -3,7 +3,9 @@ using Gorlux.Content;
 
 namespace Gorlux.Gameplay.Tests.Localization;
 
-/// <summary>Proofreads every scene. A lookup of a key that the dictionary lacks fails a driven game by itself.</summary>
+/// <summary>
+/// Proofreads every scene. A lookup of a key that the dictionary lacks fails a driven game by itself.
+/// </summary>
 public sealed partial class LabelTests
 {
     public static TheoryData<string, MLanguage> EveryScene
@@ -37,7 +39,8 @@ public sealed partial class LabelTests
     [InlineData("Far too long for its box", false, "does not fit")]
     public void The_check_finds_a_faulty_label(string text, bool isShown, string fault)
     {
-        using var game = GameDriver.OnScene(() => new SceneObject("Title").Add(new Label { Text = text }).Owner.SetActive(isShown));
+        using var game = GameDriver.OnScene(
+            () => new SceneObject("Title").Add(new Label { Text = text }).Owner.SetActive(isShown));
 
         Assert.Contains(fault, Assert.Throws<PlaytestException>(game.CheckLabels).Message, StringComparison.Ordinal);
     }

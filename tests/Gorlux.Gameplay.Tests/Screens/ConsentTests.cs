@@ -95,8 +95,10 @@ public sealed class ConsentTests : IDisposable
         Assert.True(_server.Server.Poll(TimeSpan.FromSeconds(30), SelectMode.SelectRead), "The menu never asked.");
         using var client = _server.AcceptSocket();
         var request = new byte[4096];
-        Assert.StartsWith("GET /json ", Encoding.UTF8.GetString(request, 0, client.Receive(request)), StringComparison.Ordinal);
-        client.Send(Encoding.UTF8.GetBytes($"HTTP/1.1 {status}\r\nConnection: close\r\nContent-Length: {body.Length}\r\n\r\n{body}"));
+        Assert.StartsWith(
+            "GET /json ", Encoding.UTF8.GetString(request, 0, client.Receive(request)), StringComparison.Ordinal);
+        client.Send(Encoding.UTF8.GetBytes(
+            $"HTTP/1.1 {status}\r\nConnection: close\r\nContent-Length: {body.Length}\r\n\r\n{body}"));
         AwaitLookup(game);
     }
 }

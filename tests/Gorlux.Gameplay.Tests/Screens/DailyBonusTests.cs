@@ -15,7 +15,8 @@ public sealed class DailyBonusTests
             game.DoubleClick($"Day {Math.Min(claim + 1, 6)}/CLAIM");
 
             Assert.Equal(coins, Progress.game.currency - before);
-            Assert.Equal(claim >= 4 ? (true, 2) : (false, 0), (Progress.premium.boughtItems[1], Progress.game.activeCar));
+            Assert.Equal(claim >= 4 ? (true, 2) : (false, 0),
+                (Progress.premium.boughtItems[1], Progress.game.activeCar));
             Assert.Single(Progress.notifications.notifications, entry => entry.name == "daily");
             Assert.False(game.Shows("Daily"));
             game.QuitAndRestart(after: TimeSpan.FromHours(25));

@@ -28,7 +28,8 @@ public sealed class FortuneTests
             game.RunUntil(() => game.CanClick("SPIN"), seconds: 12);
 
             var tip = game.Find("Pointer").Get<WidgetRect>().ScreenBounds.Centre;
-            var under = Wheel.sectors.MinBy(each => Vector2.Distance(each.Owner.Get<WidgetRect>().ScreenBounds.Centre, tip))!;
+            var under = Wheel.sectors
+                .MinBy(each => Vector2.Distance(each.Owner.Get<WidgetRect>().ScreenBounds.Centre, tip))!;
             Assert.Same(Wheel.sectors[sector], under);
             if (under.Owner.FindChild("berserker") is not null) expected.Berserk++;
             else if (under.Owner.FindChild("repair") is not null) expected.Repair++;
@@ -116,7 +117,9 @@ public sealed class FortuneTests
     private static Vector2 OnRim(GameDriver game, float angle) =>
         game.Find("Wheel").Get<WidgetRect>().ScreenBounds.Centre + 280 * Degrees.Direction(angle);
 
-    /// <summary>It lets go while moving, just as it crosses the left of the hub, where the angle changes its sign.</summary>
+    /// <summary>
+    /// It lets go while moving, just as it crosses the left of the hub, where the angle changes its sign.
+    /// </summary>
     private static void Flick(GameDriver game, float degreesInAFrame)
     {
         game.Press(OnRim(game, 180 - 2.5f * degreesInAFrame));

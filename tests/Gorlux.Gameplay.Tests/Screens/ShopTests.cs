@@ -14,7 +14,8 @@ public sealed class ShopTests
         foreach (var (pack, coins) in new[] { (1, 100), (2, 150), (3, 200), (4, 250), (5, 300) })
         {
             var before = Progress.game.currency;
-            Assert.Contains($"{coins}", game.Find($"CoinPacks/{pack}").Parent!.FindAllBelow<Label>().Select(label => label.Text));
+            Assert.Contains($"{coins}",
+                game.Find($"CoinPacks/{pack}").Parent!.FindAllBelow<Label>().Select(label => label.Text));
             game.DoubleClick($"CoinPacks/{pack}");
             Assert.Equal(before, Progress.game.currency);
 

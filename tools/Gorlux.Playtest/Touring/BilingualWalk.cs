@@ -2,7 +2,9 @@ using Gorlux.Localization;
 
 namespace Gorlux.Playtest;
 
-/// <summary>Takes the same walk in each language of the dictionary; the later languages' pictures carry their code.</summary>
+/// <summary>
+/// Takes the same walk in each language of the dictionary; the later languages' pictures carry their code.
+/// </summary>
 public static class BilingualWalk
 {
     /// <summary>Runs the game for that many seconds and takes a picture.</summary>

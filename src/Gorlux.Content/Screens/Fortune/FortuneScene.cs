@@ -35,13 +35,15 @@ internal static class FortuneScene
         show.animWinRevive = Win(stage, mascot, "fortune/prizes/revive", "REVIVE", row: 3).Clip;
         FreeCandy(canvas);
 
-        Label Owned(string name, string icon, int row) => stage.Counter(name, icon, CounterAt(row), width: 180).Popping().Text;
+        Label Owned(string name, string icon, int row) =>
+            stage.Counter(name, icon, CounterAt(row), width: 180).Popping().Text;
     }
 
     private static Xy CounterAt(int row) => (CountersX, 300 - 80 * row);
 
     /// <summary>The prize springs out of the wheel's middle, is admired, and flies to its counter.</summary>
-    private static (ClipPlayer Clip, Label Text) Win(SceneObject stage, Mascot mascot, string sprite, string key, int row)
+    private static (ClipPlayer Clip, Label Text) Win(
+        SceneObject stage, Mascot mascot, string sprite, string key, int row)
     {
         const float Out = 0.35f, Leaves = 1.5f, Lands = 1.9f;
         var holder = stage.Group("Win");

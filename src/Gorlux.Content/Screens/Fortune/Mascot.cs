@@ -62,19 +62,22 @@ internal sealed class Mascot
         var toMouth = _figure["bite"].Position - candy.Position;
         var arc = Enumerable.Range(0, Steps + 1).Select(step => (float)step / Steps)
             .Select(t => (t * Bite, (Xy)(toMouth * t + new Vector2(0, 4 * Height * t * (1 - t)))));
-        var chewing = Enumerable.Range(0, Chews).Select(n => (Bite + n * Chew, n % 2 == 0 ? ChewingRight : ChewingLeft));
+        var chewing = Enumerable.Range(0, Chews)
+            .Select(n => (Bite + n * Chew, n % 2 == 0 ? ChewingRight : ChewingLeft));
 
         clip.Switch(candy, (0, true), (Bite, false)).Move(candy, Ease.Linear, [.. arc])
             .Turn(candy, Ease.Linear, (0, 0), (Bite, -540))
             .Look(_figure, "eyes", (0, Starry), (Bite, Laughing))
             .Look(_figure, "mouth", [(0, Cheering), (0.4f, Gaping), .. chewing, (Bite + Chews * Chew, Licking)])
-            .Stretch(_figure.Root, Ease.Smooth, (0.5f, (1, 1)), (0.9f, (0.95f, 1.07f)), (Bite + 0.06f, (1.1f, 0.9f)), (1.3f, (1, 1)));
+            .Stretch(_figure.Root, Ease.Smooth, (0.5f, (1, 1)), (0.9f, (0.95f, 1.07f)),
+                (Bite + 0.06f, (1.1f, 0.9f)), (1.3f, (1, 1)));
     }
 
     private void RollEyes(Clip clip)
     {
         const float Round = 0.5f, Reach = 13;
-        var circle = Enumerable.Range(0, 13).Select(step => (Round * step / 12, (Xy)(Reach * Degrees.Direction(-30 * step))));
+        var circle = Enumerable.Range(0, 13)
+            .Select(step => (Round * step / 12, (Xy)(Reach * Degrees.Direction(-30 * step))));
         Face(clip.Looping(Round), Round, Rolling, Cheering)
             .Switch(_figure["pupils"], (0, true)).Move(_figure["pupils"], Ease.Linear, [.. circle]);
     }
@@ -83,5 +86,6 @@ internal sealed class Mascot
         clip.Look(_figure, "eyes", (0, eyes), (seconds, eyes)).Look(_figure, "mouth", (0, mouth));
 
     private Clip Hop(Clip clip, float seconds, int times) => clip.Move(_figure.Root, Ease.Smooth,
-        [.. Enumerable.Range(0, 2 * times + 1).Select(half => (seconds * half / (2 * times), new Xy(0, half % 2 * 44)))]);
+        [.. Enumerable.Range(0, 2 * times + 1)
+            .Select(half => (seconds * half / (2 * times), new Xy(0, half % 2 * 44)))]);
 }

@@ -50,7 +50,8 @@ internal static class PrizeWheel
     {
         var (type, amount, _, picture) = Prizes[index];
         var turn = -SectorWidth * index;
-        var sector = disc.Group($"Sector {index}", 208 * Degrees.Direction(90 + turn), size: (84, 84)).Turned(turn).Catching();
+        var sector = disc.Group($"Sector {index}", 208 * Degrees.Direction(90 + turn), size: (84, 84))
+            .Turned(turn).Catching();
         sector.Icon($"fortune/prizes/{picture}", size: 124);
         var text = type == SectorType.Coins ? $"{amount}" : $"×{amount}";
         sector.Label(text, TextStyles.Heading.OneLine(), at: (0, -78), size: (90, 46));
@@ -60,7 +61,8 @@ internal static class PrizeWheel
     private static ClipPlayer Highlight(SceneObject wheel)
     {
         var light = wheel.Pivoted(Parts + "highlight");
-        light.Owner.Clip("Won").Fade(light, [.. Enumerable.Range(0, 11).Select(beat => (beat * 0.18f, (float)(beat % 2)))]);
+        light.Owner.Clip("Won")
+            .Fade(light, [.. Enumerable.Range(0, 11).Select(beat => (beat * 0.18f, (float)(beat % 2)))]);
         return light.Owner.Get<ClipPlayer>();
     }
 
@@ -69,7 +71,8 @@ internal static class PrizeWheel
     {
         var flash = wheel.Picture("daily/rays", size: (900, 900));
         flash.Tint = Rgba.ClearWhite;
-        flash.Owner.Clip("WindUp").Fade(flash, (0, 0), (0.3f, 1), (0.6f, 0)).Turn(flash.Owner, Ease.In, (0, 0), (0.6f, -120));
+        flash.Owner.Clip("WindUp").Fade(flash, (0, 0), (0.3f, 1), (0.6f, 0))
+            .Turn(flash.Owner, Ease.In, (0, 0), (0.6f, -120));
         return flash.Owner.Get<ClipPlayer>();
     }
 
@@ -78,7 +81,8 @@ internal static class PrizeWheel
         var ring = wheel.Group("Lamps");
         var looks = ResourceStore.Looks("fortune/lamp");
         var lamps = Enumerable.Range(0, Lamps)
-            .Select(index => ring.Picture("fortune/lamp.0", 312 * Degrees.Direction(90 - 360f / Lamps * index))).ToList();
+            .Select(index => ring.Picture("fortune/lamp.0", 312 * Degrees.Direction(90 - 360f / Lamps * index)))
+            .ToList();
 
         Pattern(ring.WhileShown(1.2f), beats: 2);
         Pattern(ring.Clip(FortuneAnimations.ChasingLamps).Looping(0.28f), beats: 4);
@@ -91,7 +95,8 @@ internal static class PrizeWheel
             foreach (var (index, lamp) in lamps.Index())
             {
                 var keys = Enumerable.Range(0, beats)
-                    .Select((float, Sprite?) (beat) => (clip.Length * beat / beats, looks[index % beats == beat ? 1 : 0]));
+                    .Select((float, Sprite?) (beat) =>
+                        (clip.Length * beat / beats, looks[index % beats == beat ? 1 : 0]));
                 clip.Add(Track.Sprite(lamp, new Keys<Sprite?>(Ease.Hold, [.. keys])));
             }
         }

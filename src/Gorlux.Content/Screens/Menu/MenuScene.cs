@@ -15,9 +15,9 @@ internal static class MenuScene
         canvas.Add<MenuInitializator>();
         MenuPoster.Build(canvas);
 
-        view._playBtn = canvas.Group("Start", at: (20, ButtonsY + 14), size: (420, 124)).Arrives(after: 0.25f)
-            .Button("PLAY", Kit.Green, size: (420, 124), icon: Icons.Play).Throbbing().WithKeys(Key.Space, Key.Enter);
-        view._playEndlessBtn = canvas.Button("ENDLESS", Kit.Gold, at: (404, ButtonsY), size: (300, 96), Icons.Infinity);
+        view._playBtn = canvas.Group("Start", at: (0, ButtonsY + 14), size: (350, 124)).Arrives(after: 0.25f)
+            .Button("PLAY", Kit.Green, size: (350, 124), icon: Icons.Play).Throbbing().WithKeys(Key.Space, Key.Enter);
+        view._playEndlessBtn = canvas.Button("ENDLESS", Kit.Gold, at: (350, ButtonsY), size: (300, 96), Icons.Infinity);
         view._playEndlessBtn.Owner.Arrives(after: 0.35f);
         view._settingsBtn = Corner(canvas, 0, Icons.Settings, Kit.Blue).Named("Settings");
         view._achButton = Corner(canvas, 1, Icons.Trophy, Kit.Plum).Named("Achievements");

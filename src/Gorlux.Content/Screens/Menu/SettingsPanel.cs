@@ -10,7 +10,8 @@ internal static class SettingsPanel
 
     public static void Build(SceneObject canvas, MenuView view)
     {
-        (view._mainSettingsPanel, var panel, view._captionText) = Window.On(canvas, "SettingsWindow", "SETTINGS", (920, 680));
+        (view._mainSettingsPanel, var panel, view._captionText) =
+            Window.On(canvas, "SettingsWindow", "SETTINGS", (920, 680));
         var settings = view._settingsContent = panel.Group("Content");
         settings.Well("Switches", size: (824, 250), at: (0, 130));
         view._musicBtn = Switch(settings, "MUSIC", x: -150, view._musicIcons, Icons.MusicOn, Icons.MusicOff);
@@ -18,7 +19,8 @@ internal static class SettingsPanel
 
         var row = settings.Group("More", at: (0, -66), size: (824, 90)).InARow();
         view._creditsBtn = row.Button("CREDITS", Kit.Blue, size: RowButton, icon: Icons.Info);
-        view.consent = canvas.Add(new MenuConsent { _showGdprBtn = row.Button("PRIVACY", Kit.Blue, default, RowButton, Icons.Lock) });
+        view.consent = canvas.Add(
+            new MenuConsent { _showGdprBtn = row.Button("PRIVACY", Kit.Blue, default, RowButton, Icons.Lock) });
         view._facebookBtn = row.Button("LOGIN", Kit.Blue, size: RowButton, icon: Icons.Friends);
 
         view.reset = Reset(settings.Well("Reset", size: (824, 140), at: (0, -208)));
@@ -50,7 +52,8 @@ internal static class SettingsPanel
             warning = well.Caption("Erase all your progress? This cannot be undone.", TextStyles.Body, size: (410, 110))
                 .Hidden().Owner,
         });
-        reset._resetAnimList = [reset._resetBtnYes.Owner.PopClip(), reset._resetBtnNo.Owner.PopClip(), reset.warning.PopClip()];
+        reset._resetAnimList =
+            [reset._resetBtnYes.Owner.PopClip(), reset._resetBtnNo.Owner.PopClip(), reset.warning.PopClip()];
         return reset;
     }
 

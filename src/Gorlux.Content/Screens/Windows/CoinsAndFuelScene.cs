@@ -70,7 +70,9 @@ internal static class CoinsAndFuelScene
             var isVideo = i == GetCoinsAndFuelView.FreeVideo;
             var place = isVideo ? 1 : Math.Max(2, i + 1);
             var card = Pack(tab, place, $"shop/fuel.{place}");
-            var button = isVideo ? Buy(card, i, "VIDEO", Kit.Blue, Icons.Video) : Buy(card, i, "", Kit.Green, Icons.Coin);
+            var button = isVideo
+                ? Buy(card, i, "VIDEO", Kit.Blue, Icons.Video)
+                : Buy(card, i, "", Kit.Green, Icons.Coin);
             view._fuelBtns.Add(button);
             view._fuelPrices.Add(button.Text());
             view._fuelValues.Add(card.Amount(Icons.Fuel, y: -48));
@@ -87,7 +89,8 @@ internal static class CoinsAndFuelScene
         var level = well.Pivoted("shop/barrel/level", at: (0, 47));
         level.FillsUpward = true;
         well.Pivoted("shop/barrel/glass", at: (0, 47));
-        well.Caption("The tank refills by itself.", TextStyles.Body with { FontSize = 25 }, (0, -104), (164, 120), Kit.SoftText);
+        well.Caption("The tank refills by itself.", TextStyles.Body with { FontSize = 25 },
+            (0, -104), (164, 120), Kit.SoftText);
         return level;
     }
 
@@ -95,7 +98,8 @@ internal static class CoinsAndFuelScene
 
     private static SceneObject Pack(SceneObject tab, int place, string sprite)
     {
-        var card = tab.Card("Pack", CardSize, PlaceOf(place), chosen: place == Places - 1).Arrives(after: place * 0.05f);
+        var card = tab.Card("Pack", CardSize, PlaceOf(place), chosen: place == Places - 1)
+            .Arrives(after: place * 0.05f);
         card.Showpiece(sprite, at: (0, 72), size: 180, rays: 200, phase: place * 0.2f);
         return card;
     }

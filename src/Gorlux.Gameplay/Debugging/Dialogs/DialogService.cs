@@ -8,7 +8,7 @@ public abstract class DialogService<TDialog> : Component where TDialog : DialogS
 {
     private const int None = -1;
 
-    /// <summary>Above every sorting layer of the game.</summary>
+    /// <summary>The foremost sorting layer, which every canvas of the game is on.</summary>
     private const string Layer = "Interface";
 
     private readonly Dictionary<int, TDialog> dialogMap = [];
@@ -27,7 +27,9 @@ public abstract class DialogService<TDialog> : Component where TDialog : DialogS
 
     public bool HasWindow(int key) => dialogMap.ContainsKey(key);
 
-    /// <summary>Shows a dialog, or lets it wait its turn; or hides it, and shows the one that has waited longest.</summary>
+    /// <summary>
+    /// Shows a dialog, or lets it wait its turn; or hides it, and shows the one that has waited longest.
+    /// </summary>
     public void Show(int dialogID, bool flag)
     {
         if (!flag)

@@ -20,7 +20,8 @@ public sealed class PopUpWindow : DialogService<PopUpWindow.DialogObject>
         return id;
     }
 
-    public int CreateDialogBox(string? question, float during) => Create(question, box => new DialogObject(during, box));
+    public int CreateDialogBox(string? question, float during) =>
+        Create(question, box => new DialogObject(during, box));
 
     protected override void OnShown(int dialogID, DialogObject dialog) =>
         CallAfter(dialog.DuringTime, () => Show(dialogID, false));

@@ -93,7 +93,9 @@ public sealed class GetCoinsAndFuelView : Component, IGetCoinsAndFuelView
         foreach (var button in _fuelBtns) button.Interactable = true;
     }
 
-    /// <summary>After the frame's clicks and routines, so that a tab is never drawn with a button it should not have.</summary>
+    /// <summary>
+    /// After the frame's clicks and routines, so that a tab is never drawn with a button it should not have.
+    /// </summary>
     protected override void OnAfterFrame()
     {
         if (!_mainPanel.IsActive) return;

@@ -22,7 +22,8 @@ public sealed class FortuneAnimations : Component
     public bool IsShowingCoins => Plays(animWinCoins);
 
     public bool IsShowingWin =>
-        Plays(animWinShowSector) || IsShowingCoins || Plays(animWinBerserk) || Plays(animWinRepair) || Plays(animWinRevive);
+        Plays(animWinShowSector) || IsShowingCoins
+        || Plays(animWinBerserk) || Plays(animWinRepair) || Plays(animWinRevive);
 
     /// <summary>The mascot eats, and the wheel winds up.</summary>
     public IEnumerator<Wait> EatCandy()
@@ -74,10 +75,8 @@ public sealed class FortuneAnimations : Component
     protected override void OnEnable()
     {
         // The wheel may have been closed in the middle of a win.
-        foreach (var win in (ReadOnlySpan<ClipPlayer?>)[animWinShowSector, animWinCoins, animWinBerserk, animWinRepair, animWinRevive])
-        {
-            Rewind(win);
-        }
+        ClipPlayer?[] wins = [animWinShowSector, animWinCoins, animWinBerserk, animWinRepair, animWinRevive];
+        foreach (var win in wins) Rewind(win);
 
         animEyesClip?.Play();
         animSmile?.Play();

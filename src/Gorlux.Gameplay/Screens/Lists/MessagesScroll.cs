@@ -12,7 +12,8 @@ public sealed class MessagesScroll : CheckList
 
     public void ClickAccept() => Audio.PlayAction(Audio.Action.OnClick);
 
-    public void SetChekMark(SceneObject rowObject, bool enable) => rowObject.FindChild("Toggle/Check")?.SetActive(enable);
+    public void SetChekMark(SceneObject rowObject, bool enable) =>
+        rowObject.FindChild("Toggle/Check")?.SetActive(enable);
 
     protected override void Flip(Row row)
     {

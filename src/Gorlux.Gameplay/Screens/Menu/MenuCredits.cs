@@ -1,6 +1,8 @@
 namespace Gorlux.Screens;
 
-/// <summary>The credits, which roll ever faster until they end or are tapped, and the testers' door among them.</summary>
+/// <summary>
+/// The credits, which roll ever faster until they end or are tapped, and the testers' door among them.
+/// </summary>
 public sealed class MenuCredits : Component
 {
     /// <summary>The text rolls from this far below its place to this far above it.</summary>

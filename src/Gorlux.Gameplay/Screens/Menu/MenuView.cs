@@ -82,7 +82,8 @@ public sealed class MenuView : Component, IMenuView
     public void SetFacebookBtn(bool login)
     {
         lastFB = login;
-        _facebookBtn.Owner.FindBelow<Label>()?.Text = LanguageManager.Instance.GetTextValue(login ? "LOG OUT" : "LOGIN");
+        _facebookBtn.Owner.FindBelow<Label>()?.Text =
+            LanguageManager.Instance.GetTextValue(login ? "LOG OUT" : "LOGIN");
     }
 
     public void SetMenuFacebookBtn(bool isConnected) => _menuFacebookBtn.Owner.SetActive(!isConnected);
