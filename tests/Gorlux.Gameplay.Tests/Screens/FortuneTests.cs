@@ -53,15 +53,19 @@ public sealed class FortuneTests
     }
 
     [Fact]
-    public void A_drag_that_comes_to_rest_turns_the_wheel_and_costs_nothing()
+    public void A_drag_that_comes_to_rest_costs_nothing_and_one_released_just_after_its_last_move_spins()
     {
         using var game = OpenWheel(candy: 1);
 
-        game.Drag(OnRim(game, 160), OnRim(game, 200));
-        game.RunFor(3);
-
+        game.Press(OnRim(game, 160));
+        game.Hover(OnRim(game, 200));
+        game.RunFor(0.2);
+        game.Release();
         Assert.Equal(40, Wheel.wheelTransform.LocalRotation, tolerance: 0.1);
         Assert.Equal(1, Progress.game.candy);
+
+        game.Drag(OnRim(game, 200), OnRim(game, 160));
+        Assert.True(Wheel.spinning);
     }
 
     [Fact]

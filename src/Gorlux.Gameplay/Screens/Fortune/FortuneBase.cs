@@ -9,6 +9,9 @@ public class FortuneBase : Component
     private const float SpinSeconds = 5;
     private const float FiveTurns = 1800;
 
+    /// <summary>A mouse reports its last move a little before its release, so one this recent still counts.</summary>
+    private const int FlickFrames = 4;
+
     /// <summary>A pointer nearer than this to the middle is not on the wheel.</summary>
     public float minTouchRadius = 0.1f;
 
@@ -30,6 +33,7 @@ public class FortuneBase : Component
     public bool canSpin = true;
 
     private float tempAngle;
+    private (float Turn, long Frame) _lastStep;
 
     public delegate void SpinStarted();
 
@@ -64,7 +68,9 @@ public class FortuneBase : Component
 
     public void TouchBegin(PointerEvent pointer)
     {
-        if (IsReady && !draging && IsOnWheel(pointer.PressPosition)) (draging, tempAngle) = (true, AngleOf(pointer));
+        if (!IsReady || draging || !IsOnWheel(pointer.PressPosition)) return;
+
+        (draging, tempAngle, _lastStep) = (true, AngleOf(pointer), default);
     }
 
     public void TouchMove(PointerEvent pointer)
@@ -73,7 +79,8 @@ public class FortuneBase : Component
 
         if (IsOnWheel(pointer.Position))
         {
-            wheelTransform.LocalRotation += TurnSinceLastStep(pointer);
+            _lastStep = (TurnSinceLastStep(pointer), Clock.Frame);
+            wheelTransform.LocalRotation += _lastStep.Turn;
             tempAngle = AngleOf(pointer);
         }
         else
@@ -88,6 +95,7 @@ public class FortuneBase : Component
 
         draging = false;
         var turn = TurnSinceLastStep(pointer);
+        if (MathF.Abs(turn) < ignoreMoveLessThan && Clock.Frame - _lastStep.Frame <= FlickFrames) turn = _lastStep.Turn;
         if (MathF.Abs(turn) >= ignoreMoveLessThan) Spin(MathF.CopySign(FiveTurns, turn));
     }
 
