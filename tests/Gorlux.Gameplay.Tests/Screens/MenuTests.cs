@@ -5,16 +5,10 @@ namespace Gorlux.Gameplay.Tests.Screens;
 
 public sealed class MenuTests
 {
-    /// <summary>The menu's tests end where these scenes begin.</summary>
-    private static readonly DriverSetup EmptyBeyond = new()
-    {
-        ChangeCatalog = catalog => catalog.Scenes["Garage"] = catalog.Scenes["Trip"] = () => { },
-    };
-
     [Fact]
     public void The_first_run_leads_from_the_logo_through_the_comic_and_later_ones_skip_it()
     {
-        using var game = GameDriver.Start(EmptyBeyond with { Prepare = () => Progress.tutorial.isRaceShown = true });
+        using var game = GameDriver.Start(prepare: () => Progress.tutorial.isRaceShown = true);
         game.ClickWhenReady("CLAIM");
         game.ClickWhenReady("PLAY");
         game.RunUntilScene("Comics");
@@ -113,7 +107,7 @@ public sealed class MenuTests
     [Fact]
     public void The_endless_race_is_refused_without_fuel_and_paid_for_once()
     {
-        using var game = MenuGame.Start(() => Progress.game.tripIsEnded = true, EmptyBeyond);
+        using var game = MenuGame.Start(() => Progress.game.tripIsEnded = true);
         GameEnergy.AddFuel(4 - GameEnergy.GetEnergy);
 
         game.Click("ENDLESS");
