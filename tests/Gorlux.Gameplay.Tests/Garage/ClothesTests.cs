@@ -42,7 +42,7 @@ public sealed class ClothesTests
         }
 
         Assert.Equal(5, Progress.statistics.boughtClothes);
-        Assert.Equal(10, new Screens.Wardrobe(saved, Prices).CountSetsOfClothes());
+        Assert.Equal(10, new Gorlux.Screens.Wardrobe(saved, Prices).CountSetsOfClothes());
     }
 
     [Theory]
