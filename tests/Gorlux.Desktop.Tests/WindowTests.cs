@@ -51,6 +51,19 @@ public sealed class WindowTests : DesktopTest
     }
 
     [Fact]
+    public void In_a_race_space_jumps_twice_x_fires_and_p_pauses_and_resumes()
+    {
+        using var game = StartProbe(nameof(RaceProbe));
+
+        Run("xdotool", "key --delay 400 space space x p");
+        game.WaitForLog("state PausedRace");
+        Assert.Equal((2, 1), (game.Count("jump"), game.Count("rocket")));
+
+        Run("xdotool", "key p");
+        game.WaitUntil(() => game.Count("state Race") == 2, "the race to go on");
+    }
+
+    [Fact]
     public void Being_told_to_end_quits_in_good_order()
     {
         using var game = StartProbe();
@@ -61,9 +74,9 @@ public sealed class WindowTests : DesktopTest
         Assert.Equal(1, game.Count("quit"));
     }
 
-    private RunningGame StartProbe()
+    private RunningGame StartProbe(string scene = nameof(InputProbe))
     {
-        var game = Start(ProbeProgram, "--scene", nameof(InputProbe));
+        var game = Start(ProbeProgram, "--scene", scene);
         game.WaitForLog("ready");
 
         // There is no window manager to do it.

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Gorlux.Race;
 
 namespace Gorlux.Hud;
 
@@ -12,6 +13,8 @@ public sealed class ReviveOffer : Component
 
     /// <summary>The booster, then a coin.</summary>
     public IconPair costIcons = null!;
+
+    private bool _isForCoins;
 
     private ClipPlayer Player => _buyReviveBtn.Owner.Get<ClipPlayer>();
 
@@ -27,14 +30,18 @@ public sealed class ReviveOffer : Component
 
     public void RefreshText(int price, int stock)
     {
-        _reviveText.Text = stock > 0
-            ? "x" + stock.ToString(CultureInfo.InvariantCulture)
-            : price.ToString(CultureInfo.InvariantCulture);
-        costIcons.Show(stock > 0);
+        _isForCoins = stock <= 0;
+        costIcons.Show(!_isForCoins);
+        if (_isForCoins) _reviveText.ShowNumber(price);
+        else _reviveText.Text = "x" + stock.ToString(CultureInfo.InvariantCulture);
     }
 
     protected override void OnFrame()
     {
-        if (!_buyReviveBtn.Interactable && !Player.IsPlaying) _buyReviveBtn.Owner.SetActive(false);
+        var isOffered = _buyReviveBtn.Interactable;
+        if (!isOffered && !Player.IsPlaying) _buyReviveBtn.Owner.SetActive(false);
+
+        // The pilot earns on while he runs, and the revive takes that too.
+        if (isOffered && _isForCoins && RaceLogic.instance is { } race) _reviveText.ShowNumber(race.allCoins);
     }
 }

@@ -1,55 +1,73 @@
-using Gorlux.Content.Building;
-using Gorlux.Content.Interface;
 using Gorlux.Core;
-using Gorlux.Hud;
+using Gorlux.Level;
+using Gorlux.Localization;
+using Gorlux.Race;
 
 namespace Gorlux.Playtest;
 
+/// <summary>Every panel of the race screen in each language, and the endless race's counters and result.</summary>
 public sealed class RaceScreenTour : ITourArea
 {
     public void Walk(Tour tour)
     {
-        using var game = GameDriver.OnScene(() =>
+        foreach (var language in LanguageSelector.LanguageList)
         {
-            SceneKit.MainCamera(Rgba.Black);
-            var canvas = Kit.Canvas("Mock");
-            canvas.Picture("backdrops/sky.0", size: Screen.Size);
-            canvas.Picture("backdrops/far-mesas", at: (0, -260));
-            canvas.Picture("backdrops/dunes", at: (0, -355));
-            canvas.Add<GUILogic>();
-        }, () => { Progress.statistics.days = 3; Progress.statistics.distanceMaxReached = 6000; });
-        var gui = Scenery.Get<GUILogic>();
-        var pilot = new SceneObject("p") { Position = new Vector2(9000, 0) };
-        gui.StartRoutine(gui.Init(pilot, 15000, () => { }, () => { }, () => { }));
-        game.Step(3);
-        var b = Scenery.Get<IGUIBoosterPanel>();
-        b.Init(5, 0, 0, () => { }, () => { }, () => { });
-        b.ShowBoosters(true);
+            var prefix = language == MLanguage.EN ? "" : $"{language}-".ToLowerInvariant();
+            Race(Game.Scene.Trip, best: 300, Story);
+            Race(Game.Scene.TripEndless, best: 16240, Endless);
+
+            void Race(Game.Scene level, int best, Action<GameDriver, BilingualWalk.Stop> walk)
+            {
+                using var game = GameDriver.AtTheStart(track: null, level: level, prepare: () =>
+                {
+                    LanguageSelector.Instance.language = language;
+                    (Progress.statistics.days, Progress.statistics.distanceMaxReached) = (7, best);
+                    (Progress.game.boostRepair, Progress.game.boostRevive) = (5, level == Game.Scene.Trip ? 0 : 2);
+                    EnemyDriving.UpgradeTo(4);
+                });
+                walk(game, (name, afterSeconds) =>
+                {
+                    game.RunFor(afterSeconds);
+                    tour.Stop(prefix + name);
+                    game.CheckLabels();
+                });
+            }
+        }
+    }
+
+    private static void Story(GameDriver game, BilingualWalk.Stop stop)
+    {
+        stop("boosters", 0.5);
+        for (var charge = 0; charge < 3; charge++) game.Click("REPAIR SHIELD/Charge");
+        stop("boosters-charged", 0.5);
+        game.Go();
+        game.FireUntil(() => game.Pilot.Owner.Position.X > 620, seconds: 30);
+        RaceLogic.Collect(CollectibleItem.Type.Candy, 1);
+        RaceLogic.Collect(CollectibleItem.Type.TripleRocket, 1);
         game.RunFor(1);
-        game.Click("REPAIR SHIELD/Charge");
-        game.RunFor(1);
-        tour.Stop("boosters");
-        game.Tap(Key.Space);
-        gui.SetHealthValue(0.8f, true);
-        gui.SetRefreshValue(0.5f);
-        gui.SetBerserkerValue(0.5f);
-        gui.SetTripleRocketsValue(0.8f);
-        gui.SetCurrencyValue(124);
-        gui.SetCoin(default);
-        gui.SetReviveMenu(124);
-        game.RunFor(1);
-        gui.SetHealthValue(0.6f, true);
-        gui.SetCoinPickup(default);
-        game.Step(8);
-        tour.Stop("race");
+        game.Car.IncreaseHealth(-30);
+        RaceLogic.Collect(CollectibleItem.Type.Coins, 1);
+        stop("hit", 0.12);
         game.Tap(Key.P);
-        game.RunFor(1);
-        tour.Stop("pause");
+        stop("pause", 0.5);
         game.Tap(Key.P);
-        Progress.statistics.distanceMaxReachedPrevious = 6000;
-        Progress.statistics.distanceMaxReached = 9000;
-        gui.SetGameResultWindow(230, 450, 88, false, -1);
-        game.RunFor(5.95);
-        tour.Stop("result");
+        game.WreckCar();
+        stop("revive", 0.8);
+        game.Pilot.Death();
+        stop("result-counting", 4.5);
+        stop("result", 3);
+    }
+
+    private static void Endless(GameDriver game, BilingualWalk.Stop stop)
+    {
+        game.Go();
+        game.RunToX(LevelGenerator.EndlessStart + 120);
+        RaceLogic.Collect(CollectibleItem.Type.Berserker, 1);
+        stop("endless", 1);
+        game.RunUntil(() => !game.Car.IsBerserker);
+        game.WreckCar();
+        stop("revive-from-stock", 0.8);
+        game.Pilot.Death();
+        stop("endless-result", 7);
     }
 }
