@@ -6,8 +6,11 @@ namespace Gorlux.Content.Hud;
 /// <summary>The panel before the start with its Go button, and the revive button.</summary>
 internal static class Boosters
 {
+    private const string RepairText = "Soaks up hits before the hull does.";
+    private const string BerserkerText = "Start at full tilt and smash everything.";
+
     /// <summary>To the right of the middle, so that the waiting car stays in view.</summary>
-    private const float PanelX = 130;
+    private const float PanelX = 230;
 
     public static IGUIBoosterPanel Panel(SceneObject canvas, InterfaceSlide slide)
     {
@@ -22,8 +25,8 @@ internal static class Boosters
         {
             _back = back,
             _interfacesAnim = slide,
-            restore = Column(panel, "REPAIR SHIELD", "Soaks up hits before the hull does.", Icons.Repair, Kit.Blue, -180),
-            berserker = Column(panel, "BERSERKER", "Start at full tilt and smash everything.", Icons.Berserker, Kit.Red, 180),
+            restore = Column(panel, "REPAIR SHIELD", RepairText, Icons.Repair, Kit.Blue, x: -180),
+            berserker = Column(panel, "BERSERKER", BerserkerText, Icons.Berserker, Kit.Red, x: 180),
             goBtn = Go(canvas),
             revive = Revive(slide.Owner),
         });
@@ -93,12 +96,13 @@ internal static class Boosters
 
     private static ReviveOffer Revive(SceneObject parent)
     {
-        var holder = parent.Group("ReviveOffer", at: (20, -340), size: (360, 124));
+        // In the sky, clear of the fight on the ground and of the notices along the bottom edge.
+        var holder = parent.Group("ReviveOffer", at: (20, 262), size: (360, 124));
         holder.Idle(0.9f).Bob(holder, (0, 3));
-        var button = holder.BlankButton("Revive", Kit.Green, at: default, size: (360, 124)).WithKeys(Key.Enter).Hidden();
+        var button = holder.BlankButton("Revive", Kit.Green, default, (360, 124)).WithKeys(Key.Enter).Hidden();
         (button.Interactable, button.DisabledSprite) = (false, null);
         var face = button.Owner;
-        face.SlideInClip(ReviveOffer.ClipName, from: (0, -260));
+        face.SlideInClip(ReviveOffer.ClipName, from: (0, 320));
         var cost = face.Picture("ui/pill", at: (44, -20), size: (150, 42)).Owner;
         face.Showpiece(Icons.Revive, at: (-140, 22), size: 150);
         face.Caption("REVIVE", TextStyles.Outlined(42).OneLine(), at: (44, 29), size: (220, 52));

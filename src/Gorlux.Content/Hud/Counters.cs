@@ -46,8 +46,8 @@ internal static class Counters
             CoinIco = FlightsTo(top, coins, Icons.Coin, count: 10),
             CandyIco = FlightsTo(top, candy, Icons.Candy, count: 3),
             RefreshIco = Flights(top, Icons.Repair, Gauges.ShieldSlot, size: 64, count: 2),
-            BerserkIco = Flights(top, Icons.Berserker, Gauges.BerserkerSlot, size: 64, count: 2),
-            RocketsIco = Flights(top, Icons.TripleRockets, Gauges.RocketsSlot, size: 64, count: 2),
+            BerserkIco = Flights(top, Icons.Berserker, Gauges.BoosterSlot, size: 64, count: 2),
+            RocketsIco = Flights(top, Icons.TripleRockets, Gauges.BoosterSlot, size: 64, count: 2),
         });
     }
 

@@ -9,8 +9,9 @@ internal static class Gauges
     private const float HealthY = 388;
 
     public static Xy ShieldSlot => (-672, 346);
-    public static Xy BerserkerSlot => (BadgeX, 298);
-    public static Xy RocketsSlot => (BadgeX, 232);
+
+    /// <summary>The berserker and the triple rockets never run together, so their bars share a place.</summary>
+    public static Xy BoosterSlot => (BadgeX, 296);
 
     /// <param name="hurt">Flashes with the bar.</param>
     public static HealthGauge Health(SceneObject top, Picture hurt)
@@ -30,7 +31,7 @@ internal static class Gauges
         var badge = track.Disc(Kit.Blue, at: (-180, 0), size: 80);
         flash.Tint = hurt.Tint = Rgba.ClearWhite;
         track.Clip("Hit")
-            .Move(track, Ease.Smooth, (0, default), (0.04f, (-6, 3)), (0.1f, (5, -3)), (0.16f, (-2, 1)), (0.24f, default))
+            .Move(track, Ease.Smooth, (0, default), (0.04f, (-6, 3)), (0.1f, (5, -3)), (0.2f, default))
             .Grow(badge, Ease.Out, (0, 1.2f), (0.3f, 1))
             .Fade(flash, (0.1f, 1), (0.3f, 0))
             .Fade(hurt, (0, 0.5f), (0.3f, 0));
@@ -45,24 +46,24 @@ internal static class Gauges
         });
     }
 
-    public static BoosterGauge Berserker(SceneObject top) =>
-        Booster(top, "BerserkerBar", Icons.Berserker, Kit.Red, BerserkerSlot);
+    public static BoosterGauge Berserker(SceneObject top) => Booster(top, "BerserkerBar", Icons.Berserker, Kit.Red);
 
     public static BoosterGauge TripleRockets(SceneObject top) =>
-        Booster(top, "RocketsBar", Icons.TripleRockets, Kit.Gold, RocketsSlot);
+        Booster(top, "RocketsBar", Icons.TripleRockets, Kit.Gold);
 
-    public static IconPair IconPair(this SceneObject parent, string first, string second, float size, Xy at = default) =>
+    public static IconPair IconPair(
+        this SceneObject parent, string first, string second, float size, Xy at = default) =>
         parent.Add(new IconPair
         {
             first = parent.Icon(first, at, size).Owner,
             second = parent.Icon(second, at, size).Owner.Hidden(),
         });
 
-    private static BoosterGauge Booster(SceneObject top, string name, string icon, Hue hue, Xy slot)
+    private static BoosterGauge Booster(SceneObject top, string name, string icon, Hue hue)
     {
-        var holder = top.Group(name + " slot", slot, size: (60, 60));
+        var holder = top.Group(name + " slot", BoosterSlot, size: (60, 60));
         var bar = holder.Bar(name, hue, at: (116, 0), size: (196, 28)).Hidden();
-        var badge = bar.Owner.IconBadge(icon, Kit.Plum, at: (-116, 0), size: 58).Owner;
+        var badge = bar.Owner.IconBadge(icon, Kit.Plum, at: (-116, 0), size: 64).Owner;
         badge.Idle(0.5f).Pulse(badge, 0.08f);
         var slide = holder.SlideInClip(BoosterGauge.ClipName, from: (-300, 0), seconds: 0.3f);
         slide.DefaultClip.Switch(bar.Owner, (0, false), (Clock.Step / 2, true));

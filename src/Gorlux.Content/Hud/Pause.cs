@@ -39,7 +39,8 @@ internal static class Pause
         button.Text().Owner.LocalPosition -= new Vector2(56, 0);
         var cost = button.Owner.Picture("ui/pill", at: (176, 4), size: (84, 44)).Owner;
         cost.Icon(Icons.Fuel, at: (-32, 1), size: 50);
-        cost.Label("", TextStyles.Outlined(28), at: (12, 1), size: (44, 40)).ShowNumber(PriceConfig.instance.energy.eachStart);
+        cost.Label("", TextStyles.Outlined(28), at: (12, 1), size: (44, 40))
+            .ShowNumber(PriceConfig.instance.energy.eachStart);
         return button;
     }
 

@@ -51,7 +51,7 @@ internal static class Result
     {
         var (distance, collected, enemy) = (
             Income(panel, "DISTANCE", Icons.Road, column: -1),
-            Income(panel, "COLLECTED", Icons.Coin, column: 0),
+            Income(panel, "COLLECTED", "shop/coins.3", column: 0),
             Income(panel, "INVADERS", Icons.Invader, column: 1));
         var well = panel.Well("Total", size: (Width, 112), at: (0, -150));
         well.Caption("TOTAL", TextStyles.Title.Right(), at: (-230, 2), size: (260, 60));
@@ -71,8 +71,9 @@ internal static class Result
     {
         var card = panel.Card(key, size: (276, 164), at: (column * 292, 2)).Arrives(after: 0.25f + column * 0.1f);
         card.Caption(key, TextStyles.Outlined(28).OneLine(), at: (0, 50), size: (240, 38), Kit.SoftText);
-        card.Icon(icon, at: (-78, -16), size: 80);
-        return Bumps(card.Label("0", TextStyles.Outlined(54).OneLine(), at: (42, -14), size: (150, 70)));
+        card.Icon(icon, at: (-82, -16), size: 80);
+        card.Icon(Icons.Coin, at: (100, -15), size: 40);
+        return Bumps(card.Label("0", TextStyles.Outlined(50).Right().OneLine(), at: (17, -14), size: (112, 70)));
     }
 
     private static Label Bumps(Label number)

@@ -30,7 +30,11 @@ public static class TrackContent
         var camera = SceneKit.MainCamera(Backdrops.Zenith);
 
         // The pilot rides a fifth of the way across, so that a boss 65 ahead of him is wholly in view.
-        camera.Owner.Add(new CarFollow { offset = { xOffsetMax = 0.42f, MinYDistance = 0.36f, MaxYDistance = 0.56f } });
+        // He waits for Go near there too, clear of the booster panel.
+        camera.Owner.Add(new CarFollow
+        {
+            offset = { xOffset = 30, xOffsetMax = 0.42f, MinYDistance = 0.36f, MaxYDistance = 0.56f },
+        });
 
         var plan = ResourceStore.Settings<TrackPlan>(TrackPlan.ResourceName)!;
         return SceneKit.Root("LevelGenerator").Add(new LevelGenerator

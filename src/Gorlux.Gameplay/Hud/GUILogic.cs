@@ -71,7 +71,7 @@ public sealed class GUILogic : Component
 
     public void SetCurrencyValue(int value) => _model?.SetCurrencyValue(value);
 
-    /// <summary>A candy was picked up there, whatever the name says. For coins see <see cref="SetCoinPickup"/>.</summary>
+    /// <summary>A candy was picked up, whatever the name says. For coins see <see cref="SetCoinPickup"/>.</summary>
     public void SetCoin(Vector2 pos) => _model?.SetCandy(pos);
 
     public void SetCoinPickup(Vector2 pos) => _model?.SetCoinPickup(pos);
@@ -119,8 +119,9 @@ public sealed class GUILogic : Component
         if (IsPlayerDie || !_playerTransform.Exists()) return;
 
         var x = _playerTransform.Position.X;
+        var scored = LevelGenerator.DistanceWithoutBonusAndLoop(x);
         if (_isEndlees) _model?.SetEndlessProgress((int)x, Progress.statistics.distanceMaxReached);
-        else if (!_isLoopedPattern) SetGameProgressValue(LevelGenerator.DistanceWithoutBonusAndLoop(x), _finishPosition);
+        else if (!_isLoopedPattern) SetGameProgressValue(scored, _finishPosition);
     }
 
     protected override void OnAppPause(bool paused)

@@ -128,7 +128,8 @@ public sealed class GUIModel : IGUIController
 
     public void SetPauseBtnDisable() => _view.SetPauseBtnDisable();
 
-    public void SetEndlessProgress(int currentScore, int bestScore) => _view.SetEndlessProgress(currentScore, bestScore);
+    public void SetEndlessProgress(int currentScore, int bestScore) =>
+        _view.SetEndlessProgress(currentScore, bestScore);
 
     public void SetCurrencyValue(int i)
     {

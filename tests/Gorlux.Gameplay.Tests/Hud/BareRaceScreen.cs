@@ -2,7 +2,7 @@ using Gorlux.Hud;
 
 namespace Gorlux.Gameplay.Tests.Hud;
 
-/// <summary>The race screen of a first race, with no race under it: a test tells it the values and notes its calls.</summary>
+/// <summary>The race screen with no race under it: a test tells it the values and notes its calls.</summary>
 public abstract class BareRaceScreen : IDisposable
 {
     protected const float Finish = 1000;
@@ -11,7 +11,8 @@ public abstract class BareRaceScreen : IDisposable
     {
         Player = GameDriver.OnScene(() => new SceneObject("Race").Add<Camera>().Owner.Add<GUILogic>());
         (Gui, Pilot) = (Scenery.Get<GUILogic>(), new SceneObject("Pilot"));
-        Gui.StartRoutine(Gui.Init(Pilot, Finish, () => Calls.Add("fire"), () => Calls.Add("cease"), () => Calls.Add("jump")));
+        Gui.StartRoutine(
+            Gui.Init(Pilot, Finish, () => Calls.Add("fire"), () => Calls.Add("cease"), () => Calls.Add("jump")));
         Player.RunFor(1);
     }
 

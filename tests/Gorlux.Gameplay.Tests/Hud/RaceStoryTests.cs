@@ -52,7 +52,8 @@ public sealed class RaceStoryTests
     public void Death_is_followed_by_a_counted_result_whose_coins_reach_the_save()
     {
         var lastStand = Ambush.Enemy(300, Roster.Trap, health: Deadly, damage: Deadly);
-        using var game = GameDriver.Against(lastStand, () => (Progress.game.currency, Progress.statistics.days) = (50, 3));
+        using var game = GameDriver.Against(
+            lastStand, () => (Progress.game.currency, Progress.statistics.days) = (50, 3));
         var isCounted = false;
         View.OnCountingEnded += () => isCounted = true;
 

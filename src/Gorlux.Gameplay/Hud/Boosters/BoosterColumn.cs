@@ -1,6 +1,6 @@
 namespace Gorlux.Hud;
 
-/// <summary>One booster on the panel before the start: its stock, and the charges that are taken for this race.</summary>
+/// <summary>One booster on the panel before the start: its stock, and the charges taken for this race.</summary>
 public sealed class BoosterColumn : Component
 {
     public const int MostCharges = 3;

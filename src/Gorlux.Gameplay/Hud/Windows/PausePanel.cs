@@ -2,7 +2,7 @@ using Gorlux.Race;
 
 namespace Gorlux.Hud;
 
-/// <summary>The panel of a paused race. It lies on the panel's own object, so it only runs while that is shown.</summary>
+/// <summary>The panel of a paused race. It lies on the panel's object, so it only runs while that is shown.</summary>
 public sealed class PausePanel : Component
 {
     public Button _resumeBtn = null!, _restartBtn = null!, _homeBtn = null!;

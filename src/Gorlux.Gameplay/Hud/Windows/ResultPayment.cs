@@ -1,6 +1,6 @@
 namespace Gorlux.Hud;
 
-/// <summary>Counts the race's three incomes up one after another, and their total along with them. All on real time.</summary>
+/// <summary>Counts the race's three incomes up in turn, and their total with them, on real time.</summary>
 public sealed class ResultPayment : Component
 {
     private const float PauseBeforeCount = 0.5f;
