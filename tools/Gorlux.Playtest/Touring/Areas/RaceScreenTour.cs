@@ -1,3 +1,4 @@
+using Gorlux.Content.Hud;
 using Gorlux.Core;
 using Gorlux.Level;
 using Gorlux.Localization;
@@ -10,6 +11,7 @@ public sealed class RaceScreenTour : ITourArea
 {
     public void Walk(Tour tour)
     {
+        Mock(tour);
         foreach (var language in LanguageSelector.LanguageList)
         {
             var prefix = language == MLanguage.EN ? "" : $"{language}-".ToLowerInvariant();
@@ -33,6 +35,15 @@ public sealed class RaceScreenTour : ITourArea
                 });
             }
         }
+    }
+
+    private static void Mock(Tour tour)
+    {
+        using var game = GameDriver.Start(MockGuiScene.SceneName);
+        game.Click("Healths/20");
+        game.Click("Amounts/12480");
+        game.RunFor(3);
+        tour.Stop("mock");
     }
 
     private static void Story(GameDriver game, BilingualWalk.Stop stop)
