@@ -27,7 +27,7 @@ internal static class GarageButtons
         var row = canvas.Group("Pastimes");
         var fortune = view._btnFortune = row.RoundButton(Icons.Wheel, Kit.Gold, at: (-726, BottomY + 6), size: 108);
         var wheel = fortune.Named("Fortune").Owner.Children[0].Scaled(1.15f);
-        wheel.Idle(seconds: 4).Turn(wheel, Ease.Smooth, (0, 0), (2.2f, 0), (4, -720));
+        wheel.Idle(seconds: 3.2f).Turn(wheel, Ease.Smooth, (2.4f, 0), (2.55f, 14), (2.75f, -12), (2.95f, 7), (3.2f, 0));
 
         var badge = fortune.Owner.Picture("ui/pill", at: (62, 30), size: (84, 40)).Named("Candy").Owner;
         badge.Icon(Icons.Candy, at: (-24, 1), size: 44);

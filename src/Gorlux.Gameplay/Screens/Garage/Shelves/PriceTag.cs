@@ -4,7 +4,7 @@ namespace Gorlux.Screens;
 public sealed class PriceTag : Component
 {
     private static readonly Rgba TooDear = Rgba.Hex(0xff7d8a);
-    private static readonly Rgba Dull = new(0.58f, 0.5f, 0.62f);
+    private static readonly Rgba Dull = new(0.72f, 0.6f, 0.76f);
 
     public Label Text = null!;
     public Picture Coin = null!;
