@@ -22,19 +22,6 @@ internal static class MenuGame
         return game;
     }
 
-    /// <summary>Two clicks that arrive within one frame, as they do after a hitch.</summary>
-    public static void DoubleClick(this GameDriver game, string name)
-    {
-        var point = game.PointOn(name);
-        for (var click = 0; click < 2; click++)
-        {
-            game.Stage.Input.Add(InputEvent.Down(point, 0));
-            game.Stage.Input.Add(InputEvent.Up(point, 0));
-        }
-
-        game.Step();
-    }
-
     public static void WatchVideo(this GameDriver game) => game.RunFor(3);
 
     public static string TextOn(this GameDriver game, string name) => game.Find(name).FindBelow<Label>()!.Text;
