@@ -1,3 +1,4 @@
+using Gorlux.Content.Tutorials;
 using Gorlux.Screens;
 
 namespace Gorlux.Content.Garage;
@@ -27,6 +28,7 @@ public static class GarageScene
         GarageButtons.Go(controls, view);
 
         garage.Add(new GARAGEIOS { list = [view._backButton.Area, pastimes] });
-        garage.Add(new GarageLogic { _preloader = LoadingScreen.Cover().Root });
+        var logic = garage.Add(new GarageLogic { _preloader = LoadingScreen.Cover().Root });
+        GarageLessons.Build(view, controls, logic._preloader);
     }
 }

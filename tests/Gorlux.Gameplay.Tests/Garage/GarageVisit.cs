@@ -24,9 +24,7 @@ internal static class GarageVisit
             ChangeOptions = options => options with { Dictionary = language },
             Prepare = () =>
             {
-                var seen = Progress.tutorial;
-                seen.isRaceShown = seen.isBoostersShown = seen.isReviveShown = true;
-                seen.isFortuneShown = seen.isGarageShown = seen.isLeaderboardShown = true;
+                SavedGame.SkipTutorials();
                 Progress.statistics.days = 2;
                 prepare?.Invoke();
             },

@@ -1,3 +1,4 @@
+using Gorlux.Screens;
 using Pelltide;
 
 namespace Gorlux.Services;
@@ -25,7 +26,11 @@ public sealed class PtManager : Component
 
     public static void SetImage(Texture picture) => instance?.image.Texture = picture;
 
-    public void CloseAd() => Advert.SetActive(false);
+    public void CloseAd()
+    {
+        Advert.SetActive(false);
+        Scenery.Find<GarageView>()?.OpenFFFFF();
+    }
 
     protected override void OnCreate()
     {

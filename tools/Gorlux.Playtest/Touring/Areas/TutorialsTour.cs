@@ -1,32 +1,20 @@
+using Gorlux.Tutorials;
+
 namespace Gorlux.Playtest;
 
+/// <summary>All that a new player is shown up to the end of the second race, in both languages.</summary>
 public sealed class TutorialsTour : ITourArea
 {
     public void Walk(Tour tour) => BilingualWalk.Run(tour, "Menu", (game, stop) =>
     {
-        game.ClickWhenReady("Day 1/CLAIM");
-        game.ClickWhenReady("PLAY");
-        game.RunFor(7);
-        game.Tap(Key.Enter);
-        game.RunFor(0.2);
-        game.RunUntilLoaded();
-        stop("hints", 2);
-        game.Tap(Key.P);
-        game.ClickWhenReady("RESTART");
-        game.RunFor(0.2);
-        game.RunUntilLoaded();
-        stop("boosters", 1.3);
-        game.Click("REPAIR SHIELD/Charge");
-        game.Click("BERSERKER/Charge");
-        game.Go();
-        game.RunFor(12);
-        game.WreckCar();
-        stop("revive", 2);
-        game.Click("Revive");
-        game.Pilot.Death();
-        game.RunFor(4);
-        game.ClickWhenReady("No");
-        Scenery.Find<Gorlux.Tutorials.TutorialFBLeaderboard>(true)!.Owner.SetActive(true);
+        foreach (var (index, sight) in Newcomer.Play(game).Index())
+        {
+            stop($"{index + 1:00}-{sight}", 0); Console.WriteLine(Clock.RealSeconds);
+            if (sight == "rate-prompt" || index > 25) break;
+        }
+
+        game.Click("Question/No");
+        Scenery.Find<TutorialFBLeaderboard>(inactiveToo: true)!.Owner.SetActive(true);
         stop("leaderboard", 5);
     });
 }

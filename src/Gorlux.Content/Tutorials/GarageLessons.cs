@@ -1,0 +1,123 @@
+using Gorlux.Content.Screens;
+using Gorlux.Screens;
+using Gorlux.Tutorials;
+
+namespace Gorlux.Content.Tutorials;
+
+/// <summary>The garage's tutorial, on a canvas of its own so that it stays on the screen in the close-up.</summary>
+internal static class GarageLessons
+{
+    private const int Order = 5;
+    private const float FootRoom = 44;
+
+    private static readonly Xy SpeechAt = (-190, -296), SpeechSize = (680, 212);
+
+    /// <param name="controls">The canvas of the tabs and of their panels.</param>
+    public static void Build(GarageView view, SceneObject controls, SceneObject preloader)
+    {
+        var canvas = Kit.Canvas("Tutorial", Order);
+        var go = view._goButton.Area.Bounds.Through(view._goButton.Owner.ToWorld);
+        var dimmer = Dimmer(canvas, leftOpen: go);
+        var holder = canvas.Group("Holder");
+        var upgrades = controls.FindBelow<UpgradesView>()!;
+        var (upgradesWindow, afterUpgrades) = Upgrades(canvas, upgrades);
+        var (clothesWindow, afterClothes) = Clothes(canvas);
+        var (fuelWindow, fuelText, afterFuel) = Fuel(canvas, go);
+        canvas.Add(new TutorialGarage
+        {
+            garage = view,
+            preloader = preloader,
+            transperent = dimmer,
+            holder = holder,
+            windowFortune = Fortune(canvas, view._btnFortune, go),
+            windowUpgrades = upgradesWindow,
+            windowClosing = clothesWindow,
+            windowFuel = fuelWindow,
+            tutorialTextEveryRace = fuelText,
+            btnCloseUpgrades = afterUpgrades,
+            btnCloseClosing = afterClothes,
+            btnCloseFuel = afterFuel,
+            panelUpgrades = upgrades.Owner,
+            panelCustomization = controls.FindBelow<CustomizationView>()!.Owner,
+            handWheel = WheelHands(),
+            handGO = HandOnGo(canvas, go).Hidden(),
+        });
+    }
+
+    /// <summary>It stops the pointer everywhere but on Go, for those who would rather race than read.</summary>
+    private static SceneObject Dimmer(SceneObject canvas, Rect leftOpen)
+    {
+        var dimmer = canvas.Dusk(alpha: 0.55f);
+        dimmer.TakesPointer = false;
+        Block(dimmer.Owner, Canvas.Sheet with { Min = Canvas.Sheet.Min with { Y = leftOpen.Max.Y } });
+        Block(dimmer.Owner, Canvas.Sheet with { Max = Canvas.Sheet.Max with { X = leftOpen.Min.X } });
+        return dimmer.Owner;
+    }
+
+    private static void Block(SceneObject parent, Rect area) => parent.Group("Block", area.Centre, area.Size).Catching();
+
+    private static SceneObject Fortune(SceneObject canvas, Button wheel, Rect go)
+    {
+        var window = canvas.Group("FortuneLesson").Hidden();
+        Block(window, go);
+        window.Guide(
+            "WELCOME TO THE GARAGE!", "Have a candy on me! It buys one spin of the prize wheel. Click the wheel!",
+            at: (-90, -150), size: (660, 180), tail: Anchors.Left);
+        window.Hand(wheel.Owner.Position + new Vector2(26, -14), degrees: 80);
+        return window;
+    }
+
+    private static (SceneObject, Button) Upgrades(SceneObject canvas, UpgradesView upgrades)
+    {
+        var (window, _, next) = Lesson(
+            canvas, "UpgradesLesson", "300 COINS FOR YOU!", "Buy an upgrade! A stronger truck gets you further in every race.");
+        var armor = upgrades._upgPanel.Rows.Single(row => row.Owner.Name == "ARMOR").Buy;
+        window.Add(new PurchaseHand
+        {
+            atOffer = window.Hand(armor.Owner.Position + new Vector2(58, -10)),
+            atNext = HandOn(window, next).Hidden(),
+        });
+        return (window, next);
+    }
+
+    private static (SceneObject, Button) Clothes(SceneObject canvas)
+    {
+        var (window, _, next) = Lesson(
+            canvas, "ClothesLesson", "DRESS TO SURVIVE!", "When the truck is wrecked, you fight on foot. Good clothes keep you going.");
+        HandOn(window, next);
+        return (window, next);
+    }
+
+    private static (SceneObject, Label, Button) Fuel(SceneObject canvas, Rect go)
+    {
+        var lesson = Lesson(
+            canvas, "FuelLesson", "MIND THE FUEL!", "Every race burns * fuel. The barrel refills by itself, even while you are away.", "OK");
+        HandOnGo(lesson.Window, go);
+        return lesson;
+    }
+
+    private static (SceneObject Window, Label Text, Button Next) Lesson(
+        SceneObject canvas, string name, string headingKey, string textKey, string buttonKey = "NEXT")
+    {
+        var window = canvas.Group(name).Hidden();
+        var text = window.Guide(headingKey, textKey, SpeechAt, SpeechSize, tail: (0, 0.35f), FootRoom);
+        var next = text.Owner.Parent!.Button(buttonKey, Kit.Green, at: (0, 4 - SpeechSize.Y / 2), size: (240, 80));
+        next.WithKeys(Key.Enter, Key.Space).Owner.KeyCap("ENTER", at: (-150, -4));
+        return (window, text, next);
+    }
+
+    private static SceneObject HandOn(SceneObject window, Button next) =>
+        window.Hand(next.Owner.Position + new Vector2(100, 0), degrees: 85);
+
+    private static SceneObject HandOnGo(SceneObject parent, Rect go) =>
+        parent.Hand(go.Centre + new Vector2(96, 26), degrees: 150);
+
+    private static SceneObject WheelHands()
+    {
+        var canvas = Kit.Canvas("WheelTutorial", WindowOrder.Fortune + 1).Hidden();
+        var (spin, close) = (canvas.Group("AtSpin", size: (0, 0)).Hidden(), canvas.Group("AtClose", size: (0, 0)).Hidden());
+        spin.Hand(at: (140, 6), degrees: 85);
+        close.Hand(at: (-14, -16), degrees: -35);
+        return canvas.Add(new WheelHand { atSpin = spin, atClose = close }).Owner;
+    }
+}
