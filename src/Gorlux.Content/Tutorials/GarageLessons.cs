@@ -12,6 +12,9 @@ internal static class GarageLessons
 
     private static readonly Xy SpeechAt = (-190, -296), SpeechSize = (680, 212);
 
+    /// <summary>Keeps the soft edge of the dimmer's picture off the screen.</summary>
+    private static readonly Vector2 Bleed = new(24);
+
     /// <param name="controls">The canvas of the tabs and of their panels.</param>
     public static void Build(GarageView view, SceneObject controls, SceneObject preloader)
     {
@@ -22,7 +25,7 @@ internal static class GarageLessons
         var upgrades = controls.FindBelow<UpgradesView>()!;
         var (upgradesWindow, afterUpgrades) = Upgrades(canvas, upgrades);
         var (clothesWindow, afterClothes) = Clothes(canvas);
-        var (fuelWindow, fuelText, afterFuel) = Fuel(canvas, go);
+        var (fuelWindow, fuelText, afterFuel) = Fuel(canvas, view._fuelText.Owner.Parent!, go);
         canvas.Add(new TutorialGarage
         {
             garage = view,
@@ -47,8 +50,7 @@ internal static class GarageLessons
     /// <summary>It stops the pointer everywhere but on Go, for those who would rather race than read.</summary>
     private static SceneObject Dimmer(SceneObject canvas, Rect leftOpen)
     {
-        var dimmer = canvas.Dusk(alpha: 0.55f);
-        dimmer.TakesPointer = false;
+        var dimmer = canvas.Picture("tutorial/spotlight", size: Screen.Size + Bleed).FadesIn();
         Block(dimmer.Owner, Canvas.Sheet with { Min = Canvas.Sheet.Min with { Y = leftOpen.Max.Y } });
         Block(dimmer.Owner, Canvas.Sheet with { Max = Canvas.Sheet.Max with { X = leftOpen.Min.X } });
         return dimmer.Owner;
@@ -62,8 +64,8 @@ internal static class GarageLessons
         Block(window, go);
         window.Guide(
             "WELCOME TO THE GARAGE!", "Have a candy on me! It buys one spin of the prize wheel. Click the wheel!",
-            at: (-90, -150), size: (660, 180), tail: Anchors.Left);
-        window.Hand(wheel.Owner.Position + new Vector2(26, -14), degrees: 80);
+            at: (30, -300), size: (660, 180), tail: Anchors.Left);
+        window.Hand(wheel.Owner.Position + new Vector2(-4, 22), degrees: 172);
         return window;
     }
 
@@ -74,7 +76,7 @@ internal static class GarageLessons
         var armor = upgrades._upgPanel.Rows.Single(row => row.Owner.Name == "ARMOR").Buy;
         window.Add(new PurchaseHand
         {
-            atOffer = window.Hand(armor.Owner.Position + new Vector2(58, -10)),
+            atOffer = window.Hand(armor.Owner.Position + new Vector2(40, -14), degrees: 5),
             atNext = HandOn(window, next).Hidden(),
         });
         return (window, next);
@@ -88,10 +90,12 @@ internal static class GarageLessons
         return (window, next);
     }
 
-    private static (SceneObject, Label, Button) Fuel(SceneObject canvas, Rect go)
+    private static (SceneObject, Label, Button) Fuel(SceneObject canvas, SceneObject counter, Rect go)
     {
         var lesson = Lesson(
             canvas, "FuelLesson", "MIND THE FUEL!", "Every race burns * fuel. The barrel refills by itself, even while you are away.", "OK");
+        var barrel = counter.Position - new Vector2(counter.Size().X / 2 - 8, 0);
+        lesson.Window.Picture("tutorial/halo", barrel, size: (118, 118)).Owner.Add<TutorialImageAnimation>();
         HandOnGo(lesson.Window, go);
         return lesson;
     }

@@ -46,11 +46,10 @@ internal static class GuideKit
         return root;
     }
 
-    /// <summary>A dimmer that fades in whenever it is shown.</summary>
-    public static Picture Dusk(this SceneObject parent, float alpha)
+    /// <summary>Hides the dimmer, and lets it fade in whenever it is shown.</summary>
+    public static Picture FadesIn(this Picture dimmer)
     {
-        var dimmer = parent.Dimmer(alpha).Hidden();
-        dimmer.Owner.WhenShown().Fade(dimmer, (0, 0), (0.2f, alpha));
+        dimmer.Hidden().Owner.WhenShown().Fade(dimmer, (0, 0), (0.2f, dimmer.Tint.A));
         return dimmer;
     }
 

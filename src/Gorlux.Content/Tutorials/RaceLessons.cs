@@ -43,7 +43,7 @@ internal static class RaceLessons
             "A PRESENT!", "Here are two free boosters. Press USE on each to load them up!",
             at: (200, -346), size: (660, 166), tail: Anchors.Left);
 
-        var block = panel._back.Dusk(alpha: 0.4f).Named("Block").Owner;
+        var block = panel._back.Dimmer(alpha: 0.25f).FadesIn().Named("Block").Owner;
         block.SiblingIndex = 0;
         root.Add(new TutorialBoosters
         {
@@ -64,7 +64,7 @@ internal static class RaceLessons
         // The dimmer lies over the controls and under the button, and the hand over that.
         var root = slide.Owner.Group("ReviveTutorial");
         root.SiblingIndex = offer.Owner.SiblingIndex;
-        var back = root.Dusk(alpha: 0.6f);
+        var back = root.Dimmer(alpha: 0.6f).FadesIn();
         var window = slide.Owner.Group("ReviveExplanation").Hidden();
         window.Guide(
             "WRECKED!", "No worries! Press REVIVE and a helicopter drops off a new ride.",
