@@ -8,19 +8,23 @@ namespace Gorlux.Playtest;
 /// </summary>
 public static class Newcomer
 {
+    public const string RatePrompt = "rate-prompt";
+
     private const double SecondsToRead = 1.5, LongestWait = 300;
     private const int FramesBetweenGlances = 15;
 
     /// <summary>What he may see, by the widget that tells it, and what he does then. The first that fits counts.</summary>
     private static readonly Sight[] Sights =
     [
-        Button("rate-prompt", "Question/No"),
+        Button(RatePrompt, "Question/No"),
         Button("daily-bonus", "Day 1/CLAIM"),
         new("comic", game => game.CanClick("PLAY") && SceneLoader.Current != "Menu", game => game.Click("PLAY")),
         Button("menu", "PLAY"),
         new("result", game => game.CanClick("GARAGE"), game => game.Tap(Key.Enter)),
         Pointed("wheel", "AtSpin"),
         Pointed("wheel-prize", "AtClose"),
+
+        // The wheel is turning, over the lesson that comes next.
         new("", game => game.Shows("WheelTutorial"), _ => { }),
         Pointed("wheel-button", "FortuneLesson"),
         Pointed("upgrades", "UpgradesLesson"),
@@ -39,13 +43,14 @@ public static class Newcomer
     ];
 
     /// <summary>Names each sight while he looks at it; asked for the next, he first acts on it. It never ends.</summary>
-    public static IEnumerable<string> Play(GameDriver game)
+    public static IEnumerable<string> Play(GameDriver game, Action<string>? afterActing = null)
     {
         while (true)
         {
             var sight = NextSight(game);
             yield return sight.Name;
             sight.Act(game);
+            afterActing?.Invoke(sight.Name);
             game.RunFor(SecondsToRead);
         }
     }

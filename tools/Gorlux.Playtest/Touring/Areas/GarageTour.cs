@@ -30,8 +30,7 @@ public sealed class GarageTour : ITourArea
     {
         (Progress.game.currency, Progress.game.candy) = (1250, 3);
         (Progress.cars[0].armorActLev, Progress.cars[0].launcherActLev, Progress.cars[0].ramActLev) = (2, 5, 4);
-        var seen = Progress.tutorial;
-        seen.isFortuneShown = seen.isGarageShown = seen.isLeaderboardShown = true;
+        SavedGame.SkipTutorials();
     }
 
     private static void Walk(GameDriver game, Action<string> stop)
