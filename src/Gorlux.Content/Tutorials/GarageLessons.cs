@@ -10,7 +10,7 @@ internal static class GarageLessons
     private const int Order = 5;
     private const float FootRoom = 44;
 
-    private static readonly Xy SpeechAt = (-190, -296), SpeechSize = (680, 212);
+    private static readonly Xy SpeechAt = (-190, -286), SpeechSize = (680, 212), SpeechTail = (0, 0.35f);
 
     /// <summary>Keeps the soft edge of the dimmer's picture off the screen.</summary>
     private static readonly Vector2 Bleed = new(24);
@@ -71,8 +71,10 @@ internal static class GarageLessons
 
     private static (SceneObject, Button) Upgrades(SceneObject canvas, UpgradesView upgrades)
     {
-        var (window, _, next) = Lesson(
-            canvas, "UpgradesLesson", "300 COINS FOR YOU!", "Buy an upgrade! A stronger truck gets you further in every race.");
+        var window = canvas.Group("UpgradesLesson").Hidden();
+        var next = Onward("NEXT", window.Guide(
+            "300 COINS FOR YOU!", "Buy an upgrade! A stronger truck gets you further in every race.",
+            SpeechAt, SpeechSize, SpeechTail, FootRoom));
         var armor = upgrades._upgPanel.Rows.Single(row => row.Owner.Name == "ARMOR").Buy;
         window.Add(new PurchaseHand
         {
@@ -82,32 +84,36 @@ internal static class GarageLessons
         return (window, next);
     }
 
+    /// <summary>Beside the pilot, who stays in view from hat to shoes.</summary>
     private static (SceneObject, Button) Clothes(SceneObject canvas)
     {
-        var (window, _, next) = Lesson(
-            canvas, "ClothesLesson", "DRESS TO SURVIVE!", "When the truck is wrecked, you fight on foot. Good clothes keep you going.");
+        var window = canvas.Group("ClothesLesson").Hidden();
+        var next = Onward("NEXT", window.Guide(
+            "DRESS TO SURVIVE!", "When the truck is wrecked, you fight on foot. Good clothes keep you going.",
+            at: (-76, -50), size: (480, 250), tail: (0.12f, 0), FootRoom));
         HandOn(window, next);
         return (window, next);
     }
 
     private static (SceneObject, Label, Button) Fuel(SceneObject canvas, SceneObject counter, Rect go)
     {
-        var lesson = Lesson(
-            canvas, "FuelLesson", "MIND THE FUEL!", "Every race burns * fuel. The barrel refills by itself, even while you are away.", "OK");
+        var window = canvas.Group("FuelLesson").Hidden();
+        var text = window.Guide(
+            "MIND THE FUEL!", "Every race burns * fuel. The barrel refills by itself, even while you are away.",
+            SpeechAt, SpeechSize, SpeechTail, FootRoom);
         var barrel = counter.Position - new Vector2(counter.Size().X / 2 - 8, 0);
-        lesson.Window.Picture("tutorial/halo", barrel, size: (118, 118)).Owner.Add<TutorialImageAnimation>();
-        HandOnGo(lesson.Window, go);
-        return lesson;
+        window.Picture("tutorial/halo", barrel, size: (118, 118)).Owner.Add<TutorialImageAnimation>();
+        HandOnGo(window, go);
+        return (window, text, Onward("OK", text));
     }
 
-    private static (SceneObject Window, Label Text, Button Next) Lesson(
-        SceneObject canvas, string name, string headingKey, string textKey, string buttonKey = "NEXT")
+    /// <summary>A button on the lower edge of the bubble that holds <paramref name="text"/>.</summary>
+    private static Button Onward(string key, Label text)
     {
-        var window = canvas.Group(name).Hidden();
-        var text = window.Guide(headingKey, textKey, SpeechAt, SpeechSize, tail: (0, 0.35f), FootRoom);
-        var next = text.Owner.Parent!.Button(buttonKey, Kit.Green, at: (0, 4 - SpeechSize.Y / 2), size: (240, 80));
-        next.WithKeys(Key.Enter, Key.Space).Owner.KeyCap("ENTER", at: (-150, -4));
-        return (window, text, next);
+        var bubble = text.Owner.Parent!;
+        var button = bubble.Button(key, Kit.Green, at: (0, 8 - bubble.Size().Y / 2), size: (240, 80));
+        button.WithKeys(Key.Enter, Key.Space).Owner.KeyCap("ENTER", at: (0, -40)).Scaled(0.85f);
+        return button;
     }
 
     private static SceneObject HandOn(SceneObject window, Button next) =>
