@@ -9,8 +9,6 @@ public static class LabelNumbers
 {
     private const int LongestText = 16;
 
-    public static void ShowNumber(this Label label, int number) => label.Show(number, format: default);
-
     /// <summary>As "mm:ss".</summary>
     public static void ShowCountdown(this Label label, TimeSpan left) => label.Show(left, @"mm\:ss");
 
