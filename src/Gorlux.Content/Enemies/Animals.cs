@@ -9,18 +9,18 @@ namespace Gorlux.Content.Enemies;
 /// <summary>The beasts that the invaders have let loose.</summary>
 internal static class Animals
 {
-    /// <summary>Comes in bounds: pass under one, jump between two, or shoot it.</summary>
+    /// <summary>Comes in high bounds: stay down and pass under one, or shoot it.</summary>
     public static EnemyRig Rabbit()
     {
-        const float crouch = 0.18f, hop = 1.2f, top = (crouch + hop) / 2, height = 14;
-        var rig = new EnemyRig(Roster.Rabbit, animalEnemy, "enemies/rabbit", Standing(6.4f, 6.6f))
+        const float crouch = 0.18f, hop = 1.55f, landing = hop - 0.15f, top = (crouch + hop) / 2, height = 17;
+        var rig = new EnemyRig(Roster.Rabbit, animalEnemy, "enemies/rabbit", Standing(6, 5.8f))
             .OnGround(stance: 0).Dies(OnDestroyAlienRabbit, smokePuff);
         var arc = Enumerable.Range(-6, 13).Select(key => key / 6f)
             .Select(side => (top + side * (hop - top), new Xy(0, height * (1 - side * side))));
         rig.Loop(hop)
             .Move(rig.Lift, Ease.Linear, [.. arc])
             .Stretch(rig.Figure.Root, Ease.Smooth, (0, (1, 1)), (0.08f, (1.2f, 0.75f)), (0.26f, (0.9f, 1.15f)), (top, (1, 1)))
-            .Turn(rig["body"], Ease.Smooth, (0, 8), (crouch, -4), (0.35f, -22), (1.05f, 18), (hop, 8));
+            .Turn(rig["body"], Ease.Smooth, (0, 8), (crouch, -4), (0.35f, -22), (landing, 18), (hop, 8));
         Trail(("leg-front", 55), ("leg-back", 65), ("arm", -40), ("ear-front", -30), ("ear-back", -24));
         rig.Loop(0.3f).Swing(rig["jaw"], 7, around: -4).Swing(rig["tail"], 12);
         return rig;
@@ -31,7 +31,7 @@ internal static class Animals
             var clip = rig.Loop(hop);
             foreach (var (part, degrees) in limbs)
             {
-                clip.Turn(rig[part], Ease.Smooth, (crouch, 0), (0.35f, degrees), (1.05f, -degrees / 3), (hop, 0));
+                clip.Turn(rig[part], Ease.Smooth, (crouch, 0), (0.35f, degrees), (landing, -degrees / 3), (hop, 0));
             }
         }
     }
@@ -39,7 +39,7 @@ internal static class Animals
     /// <summary>Spits as it charges: shoot it, or jump both spit and horn.</summary>
     public static EnemyRig Beetle()
     {
-        var rig = new EnemyRig(Roster.Beetle, animalEnemy, "enemies/beetle", Standing(11.6f, 6.4f, x: -0.6f))
+        var rig = new EnemyRig(Roster.Beetle, animalEnemy, "enemies/beetle", Standing(10.6f, 5.8f, x: -0.6f))
             .OnGround(stance: 10).Dies(OnDestroyAlien, smokePuff, aftershocks: 1);
         var scuttle = rig.Loop(0.6f)
             .Stretch(rig["body"], Ease.Smooth, (0, (1.04f, 0.96f)), (0.3f, (0.96f, 1.04f)), (0.6f, (1.04f, 0.96f)))

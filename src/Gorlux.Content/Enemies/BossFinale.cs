@@ -11,7 +11,7 @@ internal static class BossFinale
         var clip = root.Add(new ClipPlayer { PlaysOnEnable = true }).Add(new Clip("Burst"));
         var flash = root.Sprite("effects/glow", Depth.Particles, order: 8);
         (flash.Glows, flash.Tint) = (true, Rgba.Hex(0xfff3c4));
-        clip.Grow(flash.Owner, Ease.Out, (0, 4), (0.5f, 22)).Fade(flash, (0.1f, 1), (0.8f, 0));
+        clip.Grow(flash.Owner, Ease.Out, (0, 4), (0.5f, 22)).Fade(flash, (0.05f, 1), (0.5f, 0));
 
         foreach (var (start, colour) in new[] { (0f, 0xffffff), (0.3f, 0xd6ff5c), (0.7f, 0xffc233) })
         {

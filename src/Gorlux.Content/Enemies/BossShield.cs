@@ -28,7 +28,7 @@ internal sealed class BossShield
 
         var flash = _bubble.Owner.Sprite(_bubble.Sprite!.Name, Depth.Enemies, order: 1);
         (flash.Glows, flash.Tint) = (true, Rgba.ClearWhite);
-        Projector.Clip("Ripple").Fade(flash, (0, 1), (0.3f, 0)).Grow(flash.Owner, Ease.Out, (0, 1), (0.3f, 1.07f));
+        Projector.Clip("Ripple").Fade(flash, (0, 1), (0.3f, 0)).Grow(flash.Owner, Ease.Out, (0, 1), (0.3f, 1.04f));
         boss.Ripple = Projector.Get<ClipPlayer>();
     }
 
@@ -37,7 +37,7 @@ internal sealed class BossShield
 
     public void OpenAndClose(Clip idle) => idle
         .Switch(_shield, (0, true), (Drops + Change, false), (Returns, true))
-        .Grow(_bubble.Owner, Ease.Out, (Drops, 1), (Drops + Change, 1.25f), (Returns, 0.3f), (Returns + Change, 1))
+        .Grow(_bubble.Owner, Ease.Out, (Drops, 1), (Drops + Change, 1.1f), (Returns, 0.3f), (Returns + Change, 1))
         .Fade(
             _bubble,
             (0, 1), (0.1f, 0.3f), (0.2f, 1), (0.3f, 0.3f), (0.4f, 1), (0.5f, 0.3f), (Drops, 1), (Drops + Change, 0),

@@ -12,12 +12,10 @@ namespace Gorlux.Content.Enemies;
 internal sealed class EnemyRig
 {
     private const float FlinchSeconds = 0.16f;
-    private const float BarGap = 2.6f;
+    private const float BarGap = 1.2f;
 
     /// <summary>So light that the car does not feel the collision, only the damage.</summary>
     private const float Mass = 0.05f;
-
-    private static readonly Rgba Bruise = Rgba.Hex(0xff6a5a);
 
     /// <param name="box">The hit box in the drawing's own space, in world units.</param>
     /// <param name="controller">In place of a plain one.</param>
@@ -31,9 +29,13 @@ internal sealed class EnemyRig
         Enemy = Root.Add(controller ?? new EnemyController());
         (Enemy.Type, Enemy.maxHealth, Enemy.Damage) = (kind, stats.Health, stats.Ram);
         (Enemy.Price, Enemy.Speed) = (stats.Price, stats.Speed);
-        Enemy.allRenderers = [Root.Child("Bar place", (0, box.Height / 2 + BarGap)).Add<SpriteRenderer>()];
 
-        Reactions = Root.Add(new EnemyReactions { Flinch = Flinch(), Size = box.Size });
+        // An empty renderer, so that the bar does not bob with whichever part is highest.
+        var top = Figure.Root.FindAllBelow<SpriteRenderer>().Max(part => part.Bounds.Max.Y);
+        Enemy.allRenderers = [Root.Child("Bar place", (0, top + BarGap)).Add<SpriteRenderer>()];
+
+        Figure.Root.Clip("Flinch").Move(Figure.Root, Ease.Out, (0, (0.6f, 0)), (FlinchSeconds, (0, 0)));
+        Reactions = Root.Add(new EnemyReactions { Flinch = Figure.Root.Get<ClipPlayer>(), Size = box.Size });
         var wreck = Debris.Of(drawing.Replace("/", "/wrecks/", StringComparison.Ordinal));
         Root.Add(new ObjectType { objectType = ObjectType.Type.Enemy, scrapList = wreck });
         Blink();
@@ -88,18 +90,6 @@ internal sealed class EnemyRig
         Root.Add(new RigidBody { Mass = Mass, FreezesRotation = true, IgnoresGravity = true });
         Root.Add<Shadow>();
         return Root.Add(new Footing { Lift = Root.Child("Lift", (0, height)) });
-    }
-
-    private ClipPlayer Flinch()
-    {
-        var flinch = Figure.Root.Clip("Flinch")
-            .Move(Figure.Root, Ease.Out, (0, (0.7f, 0)), (FlinchSeconds, (0, 0)));
-        foreach (var part in Figure.Root.FindAllBelow<SpriteRenderer>().Where(part => part.Owner.Name != "shield"))
-        {
-            flinch.Tint(part, (0, Bruise), (FlinchSeconds, Rgba.White));
-        }
-
-        return Figure.Root.Get<ClipPlayer>();
     }
 
     private void Blink()

@@ -13,6 +13,9 @@ internal static class Mothership
     /// <summary>Low enough for its crown to stay in view and for its guns to fire along the road.</summary>
     private const float Height = 19.5f;
 
+    /// <summary>Without a pod it comes this much lower, so that the shots of its own gun can be jumped.</summary>
+    private const float Stoop = 3;
+
     public static EnemyRig Build()
     {
         var boss = new BossController();
@@ -51,7 +54,7 @@ internal static class Mothership
     /// <summary>The angrier he is, the harder he shakes his fists.</summary>
     private static Clip Hover(EnemyRig rig, BossController boss, int form, float seconds, int waves = 1) =>
         boss.Anim.Add(new Clip($"{BossController.IdleClip}{form}").Looping(seconds))
-            .Bob(rig.Lift, (0, 1.2f), waves)
+            .Bob(rig.Lift, (0, 1.2f), waves, around: (0, form == BossController.LastForm ? -Stoop : 0))
             .Swing(rig["arm-left"], 8 + 4 * form, waves * (2 + form))
             .Swing(rig["arm-right"], -8 - 4 * form, waves * (2 + form));
 

@@ -12,7 +12,7 @@ internal static class MovingEnemies
     /// <summary>Small enough for indoors.</summary>
     public static EnemyRig Soldier()
     {
-        var rig = new EnemyRig(Roster.Soldier, moveEnemy, "enemies/soldier", Standing(4.4f, 7.2f))
+        var rig = new EnemyRig(Roster.Soldier, moveEnemy, "enemies/soldier", Standing(4.4f, 6.4f))
             .OnGround(stance: 0).Dies(OnDestroyAlien, smokePuff);
         rig.Loop(0.55f)
             .Swing(rig["leg-front"], 32).Swing(rig["leg-back"], -32).Bob(rig["body"], (0, 0.16f), times: 2, phase: 0.25f)
@@ -36,7 +36,7 @@ internal static class MovingEnemies
     /// <summary>Unarmed and fast: jump as it comes, or shoot early.</summary>
     public static EnemyRig Monowheel()
     {
-        var rig = new EnemyRig(Roster.Monowheel, moveEnemy, "enemies/monowheel", Standing(9, 8.6f, x: -0.5f))
+        var rig = new EnemyRig(Roster.Monowheel, moveEnemy, "enemies/monowheel", Standing(8, 7, x: -0.5f))
             .OnGround(stance: 6).Dies(OnDestroyEnemy, explosionRed);
         rig.Loop(0.9f)
             .Spin(rig["wheel"], 1).Swing(rig["body"], 4).Swing(rig["rider"], 3, times: 2).Throb(rig, "lamp")
@@ -48,7 +48,7 @@ internal static class MovingEnemies
     /// <summary>Takes many hits: keep firing, or jump it.</summary>
     public static EnemyRig Tank()
     {
-        var rig = new EnemyRig(Roster.Tank, moveEnemy, "enemies/tank", Standing(12.4f, 7.6f))
+        var rig = new EnemyRig(Roster.Tank, moveEnemy, "enemies/tank", Standing(11, 6))
             .OnGround(stance: 10).Dies(OnDestroySpaceship, explosionRed, aftershocks: 2);
         rig.Loop(1.6f).Crawl(rig, wheels: 5, turns: 1).Bob(rig["body"], (0, 0.1f), times: 8).Throb(rig, "lamp").Crew(rig);
         rig.Gun(Shots.Plasma, OnShootEnemyGun3);

@@ -18,7 +18,7 @@ public static class Roster
         Tank = new("Dcr_Enemy_Tank", 90, 30, 14, -4, new(14, 1, 1, 1.5f, 22)),
         Wasp = new("Dcr_Enemy_Wasp", 8, 10, 4, -10, new(3, 5, 2, 1.5f, 30)),
         Saucer = new("Dcr_Enemy_02", 45, 15, 8, 18, new(6, 2, 2, 1, 34)),
-        Blimp = new("Dcr_Enemy_Blimp", 70, 20, 12, 20, new(14, 1, 1, 0.8f, 14)),
+        Blimp = new("Dcr_Enemy_Blimp", 70, 20, 12, 20, new(10, 1, 1, 1, 14)),
         Rabbit = new("Dcr_Enemy_Rabbit", 14, 12, 4, -12),
         Beetle = new("Dcr_Enemy_Beetle", 45, 20, 7, -10, new(7, 1, 1, 1, 20)),
         Dozer = new("Dcr_Boss_Dozer", 200, 0, 60, 0, new(8, 1, 1, 1.4f, 34)),
@@ -26,10 +26,10 @@ public static class Roster
         Saw = new("Dcr_Boss_Saw", 650, 0, 160, 0, new(10, 5, 2, 2.6f, 28)),
         Sentinel = new("Dcr_Senti_01", 900, 0, 240, 0, new(16, 1, 1, 2, 30)),
         Stomper = new("Dcr_Boss_Stomper", 1300, 0, 350, 0, new(20, 4, 2, 2.6f, 30)),
-        LaserPod = new("Dcr_Boss_LaserPod", 500, 0, 200, 0, new(6, 4, 2, 2.4f, 22)),
-        MinePod = new("Dcr_Boss_MinePod", 1000, 0, 350, 0, new(24, 1, 1, 1.2f, 6)),
-        GatlingPod = new("Dcr_Boss_GatlingPod", 1700, 0, 500, 0, new(7, 12, 7, 2.2f, 26)),
-        Emperor = new("Dcr_Boss_Main", 2200, 0, 1000, 0, new(22, 5, 3, 2, 24));
+        LaserPod = new("Dcr_Boss_LaserPod", 850, 0, 200, 0, new(6, 4, 2, 2.4f, 22)),
+        MinePod = new("Dcr_Boss_MinePod", 1500, 0, 350, 0, new(24, 1, 1, 1.2f, 6)),
+        GatlingPod = new("Dcr_Boss_GatlingPod", 2400, 0, 500, 0, new(6, 12, 7, 2.2f, 26)),
+        Emperor = new("Dcr_Boss_Main", 2200, 0, 1000, 0, new(18, 5, 3, 2, 24));
 
     /// <summary>All but the chasers, the boss and its pods.</summary>
     public static IReadOnlyList<EnemyStats> Ordinary { get; } =

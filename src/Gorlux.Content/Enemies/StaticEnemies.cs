@@ -12,10 +12,10 @@ internal static class StaticEnemies
     /// <summary>Low and tough: jump it.</summary>
     public static EnemyRig Trap()
     {
-        var rig = new EnemyRig(Roster.Trap, staticEnemy, "enemies/trap", Standing(8.4f, 4.6f))
+        var rig = new EnemyRig(Roster.Trap, staticEnemy, "enemies/trap", Standing(7, 4))
             .OnGround(stance: 8).Dies(OnDestroyMetal, spikes);
         rig.Loop(0.9f)
-            .Grow(rig["spikes"], Ease.Overshoot, (0, 0.82f), (0.4f, 0.82f), (0.5f, 1.12f), (0.75f, 1.12f), (0.9f, 0.82f))
+            .Grow(rig["spikes"], Ease.Overshoot, (0, 0.92f), (0.4f, 0.92f), (0.5f, 1.12f), (0.75f, 1.12f), (0.9f, 0.92f))
             .Turn(rig["jaw"], Ease.Smooth, (0, 0), (0.35f, 5), (0.45f, -1), (0.9f, 0))
             .Stretch(rig["body"], Ease.Smooth, (0, (1, 1)), (0.4f, (1.05f, 0.92f)), (0.52f, (0.97f, 1.08f)), (0.9f, (1, 1)));
         return rig;
@@ -34,7 +34,7 @@ internal static class StaticEnemies
     /// <summary>Lobs mines onto the road before it: watch where they land.</summary>
     public static EnemyRig Mortar()
     {
-        var rig = new EnemyRig(Roster.Mortar, staticEnemy, "enemies/mortar", Standing(10, 7))
+        var rig = new EnemyRig(Roster.Mortar, staticEnemy, "enemies/mortar", Standing(9, 6))
             .OnGround(stance: 10).Dies(OnDestroyEnemy, explosionRed);
         rig.Loop(1.2f).Bob(rig["gunner"], (0, 0.2f), times: 2).Swing(rig["gunner"], 5)
             .Swing(rig["antennae"], 14, times: 2, phase: 0.2f).Pulse(rig["ammo"], 0.05f, times: 2);

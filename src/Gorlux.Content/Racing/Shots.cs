@@ -87,5 +87,10 @@ public static class Shots
         shot.Add(new RigidBody { Mass = 0.2f, SpinDamping = 4 });
         shot.Add(new CircleCollider { Radius = radius, Material = new PhysicsMaterial("Casing", 1, 0.3f) });
         shot.Add<Lobbed>();
+
+        // It lies among wrecks and weeds, and must stand out from them.
+        var warning = shot.Sprite("effects/glow", Depth.Enemies, Order - 1);
+        (warning.Glows, warning.Tint, warning.Scale) = (true, Rgba.Hex(0xff3048), new Vector2(1.6f));
+        shot.Idle(0.25f).Pulse(warning.Owner, 0.25f);
     }
 }

@@ -52,7 +52,7 @@ public static class Bonuses
     {
         var root = Falling(SceneKit.Root("Mascot"), restHeight: 3.6f);
         var brake = Pickup(root.Child("Brake"), Kind.Flaffy);
-        brake.Get<CircleCollider>().Radius = 16;
+        brake.Get<CircleCollider>().Radius = 32;
 
         var mascot = root.Figure("track/pickups/flaffy", Depth.Car, order: 50);
         mascot.Root.Idle(1.2f).Bob(mascot.Root, (0, 0.9f), times: 2, around: (0, 0.9f)).Swing(mascot["body"], 7)

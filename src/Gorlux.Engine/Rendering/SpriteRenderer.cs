@@ -9,6 +9,9 @@ public sealed class SpriteRenderer : Renderer, ITinted, IPictured
     /// <summary>Adds its light to what lies behind it instead of covering it.</summary>
     public bool Glows { get; set; }
 
+    /// <summary>Adds the picture's own light to it once more, from 0 to 1: a tint can only darken.</summary>
+    public float Flash { get; set; }
+
     /// <summary>Scales the picture alone, not the object's children or colliders.</summary>
     public Vector2 Scale { get; set; } = Vector2.One;
 
@@ -43,6 +46,10 @@ public sealed class SpriteRenderer : Renderer, ITinted, IPictured
     {
         if (Sprite is null || Tint.A <= 0) return;
 
-        list.AddSprite(Sprite, Area, camera!.ToScreen(ToWorld), Tint.Pack(Glows), 1 / Sprite.PixelsPerUnit);
+        var toScreen = camera!.ToScreen(ToWorld);
+        list.AddSprite(Sprite, Area, toScreen, Tint.Pack(Glows), 1 / Sprite.PixelsPerUnit);
+        if (Flash <= 0) return;
+
+        list.AddSprite(Sprite, Area, toScreen, Tint.WithAlpha(Tint.A * Flash).Pack(glows: true), 1 / Sprite.PixelsPerUnit);
     }
 }

@@ -16,5 +16,5 @@ public static class TownPatterns
         .Hill(108, 3).Flat(324)
         .Coins(54).House(170, bays: 8)
         .Coins(190, 4).Put(215, Crate).Balcony(240).Coins(248, 4, up: 15).Put(280, GlassPane).CoinArc(310, 5, top: 12)
-        .Enemy(215, Soldier).Enemy(248, Turret, up: 15).Squad(300, Soldier, 2, gap: 24);
+        .Enemy(215, Soldier).Enemy(268, Turret).Squad(312, Soldier, 2, gap: 24);
 }

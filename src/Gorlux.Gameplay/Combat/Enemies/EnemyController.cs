@@ -61,7 +61,7 @@ public partial class EnemyController : Component, IDamageable
 
     public event OnDeathDelegate? OnDeath;
 
-    public event Action? OnHurt;
+    public event Action<DamageInfo>? OnHurt;
 
     public RigidBody? Body => _body ??= Owner.Find<RigidBody>();
 
@@ -149,7 +149,7 @@ public partial class EnemyController : Component, IDamageable
     {
         Health -= damage.dmg;
         ShowHealth();
-        OnHurt?.Invoke();
+        OnHurt?.Invoke(damage);
         return Health > 0;
     }
 

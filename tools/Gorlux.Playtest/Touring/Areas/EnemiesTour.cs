@@ -21,10 +21,10 @@ public sealed class EnemiesTour : ITourArea
     private static void LineUp(Tour tour)
     {
         using var view = new TrackView(TestTrack.Flat);
-        view.Camera.Size = 40;
-        Row([Soldier, Walker, Monowheel, Beetle, Rabbit, Tank, Trap, Turret, Mortar, Pylon], from: -64, gap: 14.2f);
-        Row([Wasp, Saucer, Blimp], from: -30, gap: 30);
-        view.Driver.RunFor(0.4);
+        view.Camera.Size = 34;
+        Row([Soldier, Walker, Monowheel, Trap, Beetle, Tank, Turret, Mortar, Pylon], from: -54, gap: 13.6f);
+        Row([Rabbit, Wasp, Saucer, Blimp], from: -50, gap: 26);
+        view.Driver.RunFor(0.55);
         tour.Stop("line-up");
 
         void Row(EnemyStats[] row, float from, float gap)
@@ -77,13 +77,13 @@ public sealed class EnemiesTour : ITourArea
             EnemyDriving.UpgradeTo(2 + form);
         });
         var boss = (BossController)game.Meet(Emperor);
-        game.RunFor(4.4);
+        game.RunFor(form < BossController.LastForm ? 6 : 3);
         FireUntilShotAt(game);
         tour.Stop($"boss-{form + 1}");
         if (form < BossController.LastForm) return;
 
         game.FireUntil(() => boss.Health < boss.maxHealth * 0.8f);
-        game.RunFor(0.3);
+        game.Step(2);
         tour.Stop("boss-shield-down");
         game.FireUntil(() => !boss.IsLive, seconds: 60);
         game.RunFor(0.45);
