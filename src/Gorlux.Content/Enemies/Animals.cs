@@ -19,7 +19,8 @@ internal static class Animals
             .Select(side => (top + side * (hop - top), new Xy(0, height * (1 - side * side))));
         rig.Loop(hop)
             .Move(rig.Lift, Ease.Linear, [.. arc])
-            .Stretch(rig.Figure.Root, Ease.Smooth, (0, (1, 1)), (0.08f, (1.2f, 0.75f)), (0.26f, (0.9f, 1.15f)), (top, (1, 1)))
+            .Stretch(rig.Figure.Root, Ease.Smooth,
+                (0, (1, 1)), (0.08f, (1.2f, 0.75f)), (0.26f, (0.9f, 1.15f)), (top, (1, 1)))
             .Turn(rig["body"], Ease.Smooth, (0, 8), (crouch, -4), (0.35f, -22), (landing, 18), (hop, 8));
         Trail(("leg-front", 55), ("leg-back", 65), ("arm", -40), ("ear-front", -30), ("ear-back", -24));
         rig.Loop(0.3f).Swing(rig["jaw"], 7, around: -4).Swing(rig["tail"], 12);

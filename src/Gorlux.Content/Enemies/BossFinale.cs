@@ -17,14 +17,16 @@ internal static class BossFinale
         {
             var ring = root.Sprite("effects/ring", Depth.Particles, order: -1);
             ring.Tint = Rgba.Hex(colour);
-            clip.Grow(ring.Owner, Ease.Out, (start, 0), (start + 0.9f, 10)).Fade(ring, (start + 0.2f, 1), (start + 0.8f, 0));
+            clip.Grow(ring.Owner, Ease.Out, (start, 0), (start + 0.9f, 10))
+                .Fade(ring, (start + 0.2f, 1), (start + 0.8f, 0));
             root.Particles(Stars with { Delay = start, Tint = ring.Tint }, order: 6);
         }
 
         return root;
     }
 
-    private static ParticleStyle Stars => new(ResourceStore.Sprite("effects/star"), ResourceStore.Sprite("effects/twinkle"))
+    private static ParticleStyle Stars => new(
+        ResourceStore.Sprite("effects/star"), ResourceStore.Sprite("effects/twinkle"))
     {
         Burst = 26,
         Scatter = 4,

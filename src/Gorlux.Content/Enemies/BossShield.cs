@@ -2,7 +2,7 @@ using Gorlux.Combat;
 
 namespace Gorlux.Content.Enemies;
 
-/// <summary>The bubble round the boss's last form. It flickers before it drops, and flashes where a shot is wasted.</summary>
+/// <summary>The bubble round the boss's last form. It flickers before it drops, and flashes when hit.</summary>
 internal sealed class BossShield
 {
     /// <summary>Seconds from one flicker to the next.</summary>
@@ -32,7 +32,7 @@ internal sealed class BossShield
         boss.Ripple = Projector.Get<ClipPlayer>();
     }
 
-    /// <summary>Holds the shield. The skin switches this, so that it does not fight the idle clip over the shield.</summary>
+    /// <summary>Holds the shield. The skin switches this, and the idle clip the shield itself.</summary>
     public SceneObject Projector { get; }
 
     public void OpenAndClose(Clip idle) => idle

@@ -8,7 +8,7 @@ internal static class EndlessBands
     /// <summary>Distances count in thousands of units from the start of the endless track.</summary>
     private const float WithoutEnd = 1_000_000;
 
-    /// <summary>A pattern is manned only by a band that holds all of it, so bands overlap by a pattern's length.</summary>
+    /// <summary>A band mans only patterns that lie wholly in it, so bands overlap by a pattern's length.</summary>
     private const float Overlap = 0.5f;
 
     /// <summary>The stretch on which a band's chaser may appear: room for one pattern.</summary>

@@ -39,7 +39,8 @@ public static class EnemyContent
     public static EnemyHolder Holder()
     {
         var root = SceneKit.Root("Enemies");
-        var prototypes = Builders.Select(builder => ResourceStore.Clone(builder.Stats.Name, root).Get<EnemyController>());
+        var prototypes = Builders
+            .Select(builder => ResourceStore.Clone(builder.Stats.Name, root).Get<EnemyController>());
 
         // It shows none of them, but has their shots made while the scene loads.
         root.Add(new EnemyConstructor { Name = "" });

@@ -31,7 +31,8 @@ internal static class FlyingEnemies
         var rig = new EnemyRig(Roster.Saucer, flyEnemy, "enemies/saucer", Floating(12, 7, at: (0, 0.8f)))
             .InAir(height: 18).Dies(OnDestroyUFO, explosionRed, aftershocks: 1);
         rig.Loop(1.8f).Bob(rig.Lift, (0, 1.4f)).Swing(rig["body"], 7, phase: 0.2f).Crew(rig);
-        rig.Loop(0.6f).Throb(rig, "lamps").Stretch(rig["ray"], Ease.Smooth, (0, (1, 1)), (0.3f, (0.8f, 1.1f)), (0.6f, (1, 1)));
+        rig.Loop(0.6f).Throb(rig, "lamps")
+            .Stretch(rig["ray"], Ease.Smooth, (0, (1, 1)), (0.3f, (0.8f, 1.1f)), (0.6f, (1, 1)));
         rig.Gun(Shots.Laser, OnShootEnemyGun1);
         return rig;
     }

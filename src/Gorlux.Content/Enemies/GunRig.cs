@@ -6,7 +6,7 @@ namespace Gorlux.Content.Enemies;
 /// <summary>Turns the gun parts of an enemy's drawing into guns. They are drawn pointing right.</summary>
 internal static class GunRig
 {
-    /// <summary>About the view's reach ahead of the car. A gun looks only once a second, so it often sees later.</summary>
+    /// <summary>A little beyond the view ahead of the car, since a gun looks only once a second.</summary>
     private const float Sight = 100;
 
     private const float Left = 180;

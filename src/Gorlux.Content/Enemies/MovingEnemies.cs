@@ -15,7 +15,8 @@ internal static class MovingEnemies
         var rig = new EnemyRig(Roster.Soldier, moveEnemy, "enemies/soldier", Standing(4.4f, 6.4f))
             .OnGround(stance: 0).Dies(OnDestroyAlien, smokePuff);
         rig.Loop(0.55f)
-            .Swing(rig["leg-front"], 32).Swing(rig["leg-back"], -32).Bob(rig["body"], (0, 0.16f), times: 2, phase: 0.25f)
+            .Swing(rig["leg-front"], 32).Swing(rig["leg-back"], -32)
+            .Bob(rig["body"], (0, 0.16f), times: 2, phase: 0.25f)
             .Swing(rig["head"], 4).Swing(rig["helmet"], 6, times: 2).Swing(rig["antennae"], 16, times: 2, phase: 0.3f);
         rig.Gun(Shots.Laser, OnShootEnemyGun2);
         return rig;
@@ -50,7 +51,8 @@ internal static class MovingEnemies
     {
         var rig = new EnemyRig(Roster.Tank, moveEnemy, "enemies/tank", Standing(11, 6))
             .OnGround(stance: 10).Dies(OnDestroySpaceship, explosionRed, aftershocks: 2);
-        rig.Loop(1.6f).Crawl(rig, wheels: 5, turns: 1).Bob(rig["body"], (0, 0.1f), times: 8).Throb(rig, "lamp").Crew(rig);
+        rig.Loop(1.6f).Crawl(rig, wheels: 5, turns: 1)
+            .Bob(rig["body"], (0, 0.1f), times: 8).Throb(rig, "lamp").Crew(rig);
         rig.Gun(Shots.Plasma, OnShootEnemyGun3);
         return rig;
     }

@@ -15,9 +15,11 @@ internal static class StaticEnemies
         var rig = new EnemyRig(Roster.Trap, staticEnemy, "enemies/trap", Standing(7, 4))
             .OnGround(stance: 8).Dies(OnDestroyMetal, spikes);
         rig.Loop(0.9f)
-            .Grow(rig["spikes"], Ease.Overshoot, (0, 0.92f), (0.4f, 0.92f), (0.5f, 1.12f), (0.75f, 1.12f), (0.9f, 0.92f))
+            .Grow(rig["spikes"], Ease.Overshoot,
+                (0, 0.92f), (0.4f, 0.92f), (0.5f, 1.12f), (0.75f, 1.12f), (0.9f, 0.92f))
             .Turn(rig["jaw"], Ease.Smooth, (0, 0), (0.35f, 5), (0.45f, -1), (0.9f, 0))
-            .Stretch(rig["body"], Ease.Smooth, (0, (1, 1)), (0.4f, (1.05f, 0.92f)), (0.52f, (0.97f, 1.08f)), (0.9f, (1, 1)));
+            .Stretch(rig["body"], Ease.Smooth,
+                (0, (1, 1)), (0.4f, (1.05f, 0.92f)), (0.52f, (0.97f, 1.08f)), (0.9f, (1, 1)));
         return rig;
     }
 

@@ -50,6 +50,7 @@ public sealed class SpriteRenderer : Renderer, ITinted, IPictured
         list.AddSprite(Sprite, Area, toScreen, Tint.Pack(Glows), 1 / Sprite.PixelsPerUnit);
         if (Flash <= 0) return;
 
-        list.AddSprite(Sprite, Area, toScreen, Tint.WithAlpha(Tint.A * Flash).Pack(glows: true), 1 / Sprite.PixelsPerUnit);
+        var light = Tint.WithAlpha(Tint.A * Flash).Pack(glows: true);
+        list.AddSprite(Sprite, Area, toScreen, light, 1 / Sprite.PixelsPerUnit);
     }
 }

@@ -25,7 +25,8 @@ public sealed class BossTests
             Assert.Equal((true, false), (game.Race.isMainBoss, game.Race.canRevive));
 
             game.RunFor(2);
-            game.FireUntil(() => !game.Race.isMainBoss || game.Race.carDead || PartOutOfView(boss) is not null, seconds: 60);
+            game.FireUntil(
+                () => !game.Race.isMainBoss || game.Race.carDead || PartOutOfView(boss) is not null, seconds: 60);
             Assert.Null(PartOutOfView(boss));
             Assert.Equal((false, true, false), (game.Race.isMainBoss, game.Race.canRevive, game.Race.carDead));
             if (form == BossController.LastForm) break;
@@ -38,7 +39,8 @@ public sealed class BossTests
             game.Go();
         }
 
-        Assert.Equal((true, 3, Roster.Emperor.Price), (Progress.game.tripIsEnded, Progress.game.bossLevel, game.Race.enemyKilledCoins));
+        Assert.Equal((true, 3), (Progress.game.tripIsEnded, Progress.game.bossLevel));
+        Assert.Equal(Roster.Emperor.Price, game.Race.enemyKilledCoins);
         var mascot = Scenery.Find(Pool.Name(Pool.Objects.Flaffy)!)!;
         game.RunFor(2.9);
         Assert.InRange(mascot.Position.X - game.Car.Owner.Position.X, 8, 32);

@@ -23,7 +23,8 @@ public sealed class ChaserTests
         Assert.Equal(chase.Name, laid[^1].name);
 
         game.FireUntil(() => !chaser.IsLive || game.Race.carDead);
-        Assert.Equal((false, kind.Price, level), (game.Race.carDead, game.Race.enemyKilledCoins, Progress.statistics.bossesKilled));
+        Assert.False(game.Race.carDead);
+        Assert.Equal((kind.Price, level), (game.Race.enemyKilledCoins, Progress.statistics.bossesKilled));
         game.RunUntil(() => laid[^1].name != chase.Name, seconds: 12);
         Assert.False(laid[^1].isSkipped);
     }
@@ -51,7 +52,8 @@ public sealed class ChaserTests
     public void A_chaser_that_is_used_again_waits_again()
     {
         var chase = SpecialPatterns.Chase(1, Land.Desert);
-        using var game = GameDriver.OnTrack(TestTrack.Of(new Pattern("road").Flat(360), chase, chase, chase), () => EnemyDriving.UpgradeTo(5));
+        var track = TestTrack.Of(new Pattern("road").Flat(360), chase, chase, chase);
+        using var game = GameDriver.OnTrack(track, () => EnemyDriving.UpgradeTo(5));
         var chaser = game.Meet(Roster.Dozer);
         game.FireUntil(() => !chaser.IsLive);
 

@@ -19,7 +19,9 @@ public sealed class EnemyPlacementTests
             .Where(placed => Template(placed.enemy.name).Type == EnemyController.enemyType.bossEnemy)
             .ToList();
 
-        Assert.Equal(Roster.Chasers.Append(Roster.Emperor).Select(kind => kind.Name).Order(), bosses.Select(placed => placed.enemy.name).Distinct().Order());
+        Assert.Equal(
+            Roster.Chasers.Append(Roster.Emperor).Select(kind => kind.Name).Order(),
+            bosses.Select(placed => placed.enemy.name).Distinct().Order());
         Assert.All(bosses, placed =>
         {
             Assert.Equal(placed.pattern.Start.Y, placed.pattern.End.Y);
@@ -34,7 +36,8 @@ public sealed class EnemyPlacementTests
         using var game = GameDriver.OnScene(() => { });
         var bands = XML.Deserialize<EndlessAIs>(ResourceStore.Text(EndlessAIs.ResourceName))!;
         var plan = ResourceStore.Settings<TrackPlan>(TrackPlan.ResourceName)!;
-        var longest = plan.Library.Where(pattern => plan.Endless.Contains(pattern.name)).Max(pattern => pattern.Length) / 1000;
+        var longest = plan.Library.Where(pattern => plan.Endless.Contains(pattern.name))
+            .Max(pattern => pattern.Length) / 1000;
         var walkers = bands.settings.FindAll(entry => entry.AIName == Roster.Walker.Name);
 
         Assert.All(walkers.Zip(walkers.Skip(1)), pair =>

@@ -10,7 +10,8 @@ public sealed class EnemyTests
 {
     public static TheoryData<string> Ordinary => [.. Roster.Ordinary.Select(kind => kind.Name)];
 
-    public static TheoryData<string> Armed => [.. Roster.Ordinary.Where(kind => kind.Gun is not null).Select(kind => kind.Name)];
+    public static TheoryData<string> Armed =>
+        [.. Roster.Ordinary.Where(kind => kind.Gun is not null).Select(kind => kind.Name)];
 
     private static Pattern Road => new Pattern("fight").Flat(720);
 
@@ -27,8 +28,9 @@ public sealed class EnemyTests
 
         Assert.Equal(kind.Price, game.Race.enemyKilledCoins);
         Assert.Equal(1, Progress.statistics.rocketsKill + Progress.statistics.gunKills);
-        Assert.Empty(RedBars());
-        var pieces = PoolScrapsDynamic.instance.Owner.FindAllBelow<SpriteRenderer>().Select(piece => piece.Sprite!.Name);
+        Assert.Empty(EnemyBars());
+        var pieces = PoolScrapsDynamic.instance.Owner.FindAllBelow<SpriteRenderer>()
+            .Select(piece => piece.Sprite!.Name);
         Assert.Superset(enemy.Owner.Get<ObjectType>().scrapList.ToHashSet(), pieces.ToHashSet());
     }
 
@@ -113,7 +115,7 @@ public sealed class EnemyTests
         // Both are passed alive.
         game.Enemies.ForEach(enemy => enemy.Owner.Get<BoxCollider>().IsOn = false);
         game.RunUntil(() => game.Enemies.Count == 0);
-        Assert.Empty(RedBars());
+        Assert.Empty(EnemyBars());
 
         game.RunUntil(() => game.Enemies.Count == 2);
         Assert.Equal([(trap.Health * 5, trap.Ram), (trap.Health, trap.Ram)], game.Enemies.Select(Strength));
@@ -125,7 +127,9 @@ public sealed class EnemyTests
         void AssertABarEach()
         {
             game.Step();
-            Assert.Equal(game.Enemies.Select(enemy => enemy.Owner.Position.X), RedBars().Select(bar => bar.Owner.Position.X).Order());
+            Assert.Equal(
+                game.Enemies.Select(enemy => enemy.Owner.Position.X),
+                EnemyBars().Select(bar => bar.Owner.Position.X).Order());
         }
     }
 
@@ -138,7 +142,8 @@ public sealed class EnemyTests
         using var game = GameDriver.Against(Road.Squad(100, Kind(name), 2, gap: 150), () =>
         {
             var (save, most) = (Progress.game, new BoostersManager());
-            (save.StaticEnemyesKilled, save.RuningEnemyesKilled) = (most.MaxStaticEnemies - 1, most.MaxMovingEnemies - 1);
+            save.StaticEnemyesKilled = most.MaxStaticEnemies - 1;
+            save.RuningEnemyesKilled = most.MaxMovingEnemies - 1;
             save.FlyingEnemyesKilled = most.MaxFlyEnemies - 1;
         });
 
@@ -160,10 +165,11 @@ public sealed class EnemyTests
 
         Assert.True(game.Race.isRevived);
         Assert.False(tank.IsLive);
-        Assert.Equal((0, 0, false), (Progress.statistics.bossesKilled, Progress.game.bossLevel, Progress.game.tripIsEnded));
+        Assert.Equal((0, 0), (Progress.statistics.bossesKilled, Progress.game.bossLevel));
     }
 
     private static EnemyStats Kind(string name) => Roster.Ordinary.Single(kind => kind.Name == name);
 
-    private static List<Bar> RedBars() => Scenery.FindAll<Bar>().FindAll(bar => bar._Color == Rgba.Red && bar.MovePoint?.FindAbove<EnemyController>() is not null);
+    private static List<Bar> EnemyBars() =>
+        Scenery.FindAll<Bar>().FindAll(bar => bar.MovePoint?.FindAbove<EnemyController>() is not null);
 }

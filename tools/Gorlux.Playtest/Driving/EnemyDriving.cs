@@ -14,7 +14,8 @@ public static class EnemyDriving
     extension(GameDriver game)
     {
         /// <summary>Those in play, from left to right.</summary>
-        public List<EnemyController> Enemies => [.. Scenery.FindAll<EnemyController>().OrderBy(enemy => enemy.Owner.Position.X)];
+        public List<EnemyController> Enemies =>
+            [.. Scenery.FindAll<EnemyController>().OrderBy(enemy => enemy.Owner.Position.X)];
 
         /// <summary>A race that is under way: a run-up, the pattern, and empty road.</summary>
         public static GameDriver Against(Pattern pattern, Action? prepare = null)
@@ -26,13 +27,15 @@ public static class EnemyDriving
         /// <summary>Runs until one of that kind is in play.</summary>
         public EnemyController Meet(EnemyStats kind, double seconds = 30)
         {
-            var all = Scenery.FindAll<EnemyController>(inactiveToo: true).FindAll(enemy => enemy.Owner.Name == kind.Name);
+            var all = Scenery.FindAll<EnemyController>(inactiveToo: true)
+                .FindAll(enemy => enemy.Owner.Name == kind.Name);
             game.RunUntil(() => all.Exists(enemy => enemy.IsLive), seconds, kind.Name);
             return all.First(enemy => enemy.IsLive);
         }
 
         /// <summary>Taps the fire key as fast as a player would.</summary>
-        public void FireUntil(Func<bool> condition, double seconds = 20, [CallerArgumentExpression(nameof(condition))] string what = "")
+        public void FireUntil(
+            Func<bool> condition, double seconds = 20, [CallerArgumentExpression(nameof(condition))] string what = "")
         {
             var end = Clock.RealSeconds + seconds;
             while (!condition())

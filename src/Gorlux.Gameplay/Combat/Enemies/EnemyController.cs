@@ -4,7 +4,7 @@ using Gorlux.Race;
 
 namespace Gorlux.Combat;
 
-/// <summary>An enemy: it moves, takes the player's shots, hurts whom it touches and pays its price when it dies.</summary>
+/// <summary>An enemy: it moves, takes the player's shots, hurts whom it touches and pays when it dies.</summary>
 public partial class EnemyController : Component, IDamageable
 {
     public enemyType Type;

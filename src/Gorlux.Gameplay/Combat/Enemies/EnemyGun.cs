@@ -72,7 +72,7 @@ public sealed class EnemyGun : Component
         remove => DelayListeners.Value -= value;
     }
 
-    /// <summary>Registers its kind of shot, which it shares with the like guns of all enemies of the same name.</summary>
+    /// <summary>Registers its kind of shot, which all enemies of the same name share.</summary>
     public void Init()
     {
         var enemyName = Owner.FindAbove<EnemyController>()!.Owner.Name;
@@ -129,7 +129,7 @@ public sealed class EnemyGun : Component
         while (true)
         {
             Target = Probe.AnyInCircle(Owner.Position, Radius, Layers.Player | Layers.Car)?.Owner ?? Target;
-            if (Target is not { IsActive: true } || Vector2.Distance(Target.Position, Owner.Position) > Radius) Target = null;
+            if (!Sees(Target)) Target = null;
             yield return Wait.Seconds(ScanPause);
         }
     }
@@ -157,6 +157,9 @@ public sealed class EnemyGun : Component
         Aim();
         listeners?.Invoke((float)Stopwatch.GetElapsedTime(start).TotalSeconds);
     }
+
+    private bool Sees(SceneObject? target) =>
+        target is { IsActive: true } && Vector2.Distance(target.Position, Owner.Position) <= Radius;
 
     private float WithinCones(float wanted) => Math.Abs(wanted) < 90
         ? Math.Clamp(wanted, -ForvardAngle / 2, ForvardAngle / 2)

@@ -71,15 +71,15 @@ public sealed class EnemyReactions : Component
         if (Finale is not null) ResourceStore.Clone(Finale).Position = Owner.Position;
 
         // The pool runs them, since the enemy's own routines end with it.
-        if (Aftershocks > 0) Pool.instance.StartRoutine(Rumble(Rect.Around(Owner.Position, Size)));
+        if (Aftershocks > 0) Pool.instance.StartRoutine(Rumble(Owner.Position));
     }
 
-    private IEnumerator<Wait> Rumble(Rect area)
+    private IEnumerator<Wait> Rumble(Vector2 centre)
     {
         for (var i = 0; i < Aftershocks; i++)
         {
             yield return Wait.Seconds(AftershockPause);
-            Pool.Animate(Burst, new Vector2(Dice.Between(area.Min.X, area.Max.X), Dice.Between(area.Min.Y, area.Max.Y)));
+            Pool.Animate(Burst, centre + Size / 2 * new Vector2(Dice.Between(-1, 1), Dice.Between(-1, 1)));
         }
     }
 }

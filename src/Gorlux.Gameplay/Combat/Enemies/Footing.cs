@@ -23,13 +23,17 @@ public sealed class Footing : Component
     private const float Reach = 150;
     private const float LeanRate = 12;
 
+    private static readonly LayerMask Floors = Layers.Ground | Layers.Constructions;
+
     private RigidBody _body = null!;
 
     protected override void OnCreate() => _body = Owner.Get<RigidBody>();
 
     protected override void OnEnable()
     {
-        if (GroundAt(0) is { } ground) Owner.Position = Owner.Position with { Y = ground + Lift.LocalPosition.Y + Entrance };
+        if (GroundAt(0) is not { } ground) return;
+
+        Owner.Position = Owner.Position with { Y = ground + Lift.LocalPosition.Y + Entrance };
     }
 
     protected override void OnDisable() => _body.Velocity = _body.Velocity with { Y = 0 };
@@ -46,5 +50,5 @@ public sealed class Footing : Component
     }
 
     private float? GroundAt(float ahead) =>
-        Probe.Ray(Owner.Position + new Vector2(ahead, 0), -Vector2.UnitY, Reach, Layers.Ground | Layers.Constructions)?.Point.Y;
+        Probe.Ray(Owner.Position + new Vector2(ahead, 0), -Vector2.UnitY, Reach, Floors)?.Point.Y;
 }

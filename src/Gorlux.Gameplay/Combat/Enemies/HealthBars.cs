@@ -27,7 +27,9 @@ internal static class HealthBars
     }
 
     public static Renderer[] RenderersOf(SceneObject enemy) =>
-        enemy.FindAllBelow<SpriteRenderer>() is [_, ..] sprites ? [.. sprites] : [.. enemy.FindAllBelow<MeshRenderer>()];
+        enemy.FindAllBelow<SpriteRenderer>() is [_, ..] sprites
+            ? [.. sprites]
+            : [.. enemy.FindAllBelow<MeshRenderer>()];
 
     public static Renderer? Topmost(Renderer[] renderers) =>
         renderers.MaxBy(static renderer => renderer.Owner.Position.Y + renderer.Bounds.Height);

@@ -92,6 +92,6 @@ public sealed class EnemiesTour : ITourArea
         tour.Stop("mascot-freed");
     }
 
-    private static void FireUntilShotAt(GameDriver game) => game.FireUntil(
-        () => Scenery.FindAll<Projectile>().Exists(shot => shot is not PlayerProjectile && game.Gap(shot) is > 25 and < 40));
+    private static void FireUntilShotAt(GameDriver game) => game.FireUntil(() => Scenery.FindAll<Projectile>()
+        .Exists(shot => shot is not PlayerProjectile && game.Gap(shot) is > 25 and < 40));
 }
