@@ -5,5 +5,6 @@ namespace Gorlux.Playtest;
 internal static class Program
 {
     private static int Main(string[] arguments) =>
-        new RootCommand("Plays Gorlux without a player.") { TourCommand.Create() }.Parse(arguments).Invoke();
+        new RootCommand("Plays Gorlux without a player.") { TourCommand.Create(), CampaignCommand.Create() }
+            .Parse(arguments).Invoke();
 }

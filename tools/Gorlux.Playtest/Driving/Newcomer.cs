@@ -8,7 +8,8 @@ namespace Gorlux.Playtest;
 /// </summary>
 public static class Newcomer
 {
-    public const string RatePrompt = "rate-prompt";
+    public const string RatePrompt = "rate-prompt", Garage = "go", Start = "start", Hints = "hints";
+    public const string ClosingComic = "closing-comic";
 
     private const double SecondsToRead = 1.5, LongestWait = 300;
     private const int FramesBetweenGlances = 15;
@@ -20,6 +21,7 @@ public static class Newcomer
         Button("daily-bonus", "Day 1/CLAIM"),
         new("comic", game => game.CanClick("PLAY") && SceneLoader.Current != "Menu", game => game.Click("PLAY")),
         Button("menu", "PLAY"),
+        Button(ClosingComic, "CONTINUE"),
         new("result", game => game.CanClick("GARAGE"), game => game.Tap(Key.Enter)),
         Pointed("wheel", "AtSpin"),
         Pointed("wheel-prize", "AtClose"),
@@ -32,14 +34,14 @@ public static class Newcomer
         Pointed("fuel", "FuelLesson"),
         Pointed("boosters", "BoostersTutorial"),
         Pointed("revive", "ReviveExplanation"),
-        new("start", game => game.CanClick("GO!"), game => game.Tap(Key.Space)),
-        new("hints", game => game.CanClick("Jump") && (game.Shows("JumpHint") || game.Shows("FireHint")), game =>
+        new(Start, game => game.CanClick("GO!"), game => game.Tap(Key.Space)),
+        new(Hints, game => game.CanClick("Jump") && (game.Shows("JumpHint") || game.Shows("FireHint")), game =>
         {
             game.Tap(Key.Space);
             game.Tap(Key.X);
             game.RunFor(SecondsToRead);
         }),
-        Button("go", "GO"),
+        Button(Garage, "GO"),
     ];
 
     /// <summary>Names each sight while he looks at it; asked for the next, he first acts on it. It never ends.</summary>
