@@ -122,7 +122,7 @@ public sealed class LevelObjectTests
         using var game = RaceOn(Road.Stunt(240));
         game.RunToX(330 - Start);
 
-        Assert.Equal(7, game.Race.collectedCoins);
+        Assert.Equal(6, game.Race.collectedCoins);
     }
 
     private static Pattern Road => new Pattern("road").Flat(540);

@@ -21,6 +21,7 @@ public static class HouseWords
 
     private const float BayWidth = 20;
     private const float BayHeight = 26;
+    private const float LoftHeight = 11;
     private const float CarHeight = -TrackContent.StartHeight;
     private const int WallOrder = 3;
 
@@ -35,6 +36,7 @@ public static class HouseWords
     public static Pattern House(this Pattern pattern, float x, int bays = 8)
     {
         var (ground, end) = (pattern.Ground, x + bays * BayWidth);
+        pattern.OnFoot = (x - Forecourt, end + Backyard);
         return pattern.Clearing(x - Forecourt - 10, end + Backyard + 10).With(root =>
         {
             Trigger(root, ground.At(x - Forecourt - NoRevive), SceneObject.Untagged, nameof(GameTrigger.OffRevive));
@@ -57,6 +59,14 @@ public static class HouseWords
             "track/house/platform",
             pattern.Ground.At(x, up),
             new BoxCollider { Size = BalconyDeck, Offset = BalconyDeck * new Vector2(0.5f, -0.5f) }));
+
+    /// <summary>So many balconies in a row, with the jump onto them and coins along them.</summary>
+    public static Pattern Loft(this Pattern pattern, float x, int balconies)
+    {
+        for (var i = 0; i < balconies; i++) pattern.Balcony(x + i * BalconyDeck.X, LoftHeight);
+        pattern.JumpTops.Add(x);
+        return pattern.Coins(x + balconies * BalconyDeck.X / 2, 3 * balconies, LoftHeight + PickupWords.Low);
+    }
 
     private static void Bay(SceneObject root, Vector2 corner, string room)
     {

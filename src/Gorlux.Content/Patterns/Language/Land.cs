@@ -1,15 +1,36 @@
+using System.Runtime.CompilerServices;
+
 namespace Gorlux.Content.Patterns;
 
-/// <summary>A family of things that stand by the road: the drawings of one folder.</summary>
+/// <summary>A family of things that stand by the road. Drawings are named as under <c>decor</c>.</summary>
+/// <param name="Name">The folder of its drawings.</param>
 /// <param name="Spacing">The usual gap between two of its tall things.</param>
-/// <param name="Extras">Things of other families, or its own once more to make them commoner.</param>
-public sealed record Land(string Folder, float Spacing, params string[] Extras)
+/// <param name="Scattered">What fills the roadside; the rest of the folder is kept for landmarks.</param>
+public sealed record Land(string Name, float Spacing, params string[] Scattered)
 {
-    public static Land Desert { get; } = new("decor/desert", 34, "decor/desert/saguaro", "decor/desert/saguaro");
+    public static Land Desert { get; } = new(
+        "desert", 36,
+        "saguaro", "saguaro", "saguaro", "dead-tree", "hoodoo", "agave", "prickly-pear", "boulders", "skull");
 
-    public static Land Town { get; } = new("decor/town", 9, "decor/desert/agave", "decor/desert/prickly-pear");
+    public static Land Town { get; } = new(
+        "town", 20,
+        "lamp-post", "lamp-post", "windmill", "water-tower", "desert/dead-tree",
+        "shack", "wagon", "fence", "fence", "graves", "desert/agave", "desert/prickly-pear");
 
-    public static Land Scrapyard { get; } = new("decor/scrapyard", 18, "decor/desert/agave");
+    public static Land Scrapyard { get; } = new(
+        "scrapyard", 30,
+        "car-stack", "junk-heap", "junk-heap", "desert/dead-tree", "tin-fence", "tyre-pile", "wreck", "desert/agave");
 
-    public static Land Invaded { get; } = new("decor/invaded", 26, "decor/desert/skull");
+    public static Land Invaded { get; } = new(
+        "invaded", 30,
+        "mushrooms", "mushrooms", "banner", "beacon", "crystals", "crystals", "eggs", "eye-stalks", "desert/skull");
+
+    /// <summary>Where the emperor has pitched his flags, whichever land lies around it.</summary>
+    public static Land Camp { get; } = new(
+        "invaded", 36, "banner", "banner", "beacon", "crystals", "desert/boulders", "desert/skull");
+
+    /// <summary>A new pattern in this land, named after the property that asks for it.</summary>
+    public Pattern Road([CallerMemberName] string name = "") => new($"{Name}_{name}", this);
+
+    public string Sprite(string drawing) => drawing.Contains('/') ? $"decor/{drawing}" : $"decor/{Name}/{drawing}";
 }

@@ -1,6 +1,3 @@
-using Gorlux.Content.Tracks;
-using Gorlux.Level;
-
 namespace Gorlux.Content.Patterns;
 
 /// <summary>
@@ -10,9 +7,6 @@ public static class ObstacleWords
 {
     /// <summary>Between neighbours, so that their outlines meet and their boxes do not.</summary>
     private const float Gap = 0.15f;
-
-    /// <summary>The top of the ramp's deck, from its foot.</summary>
-    private static readonly Vector2 Lip = new(24, 7);
 
     /// <summary>Side by side, around <paramref name="x"/>.</summary>
     public static Pattern Put(this Pattern pattern, float x, params Obstacle[] row) => pattern.Stack(x, [row]);
@@ -44,17 +38,6 @@ public static class ObstacleWords
 
             foot += up * row.Max(kind => kind.Size.Y);
         }
-    });
-
-    /// <summary>A stunt ramp, 24 long and 7 high, with its foot at <paramref name="x"/>.</summary>
-    public static Pattern Ramp(this Pattern pattern, float x) => pattern.With(root =>
-    {
-        // The deck starts under the ground, so that there is no edge for a wheel to catch on.
-        var deck = new PolygonCollider { Points = [-Lip / 8, Lip with { Y = -1 }, Lip] };
-        var foot = pattern.Ground.At(x);
-        var ramp = root.Construction("track/obstacles/ramp", foot, deck);
-        ramp.Rotation = Degrees.Of(pattern.Ground.At(x + Lip.X) - foot);
-        ramp.Add(new ObjectActor { immortal = true, scraps = Debris.Of("track/debris/ramp") });
     });
 
     private static float Width(Obstacle[] row) => row.Sum(kind => kind.Size.X + Gap) - Gap;

@@ -20,14 +20,21 @@ internal sealed class Roadside(SceneObject root, Terrain ground, List<(float Fro
     private const float Stride = 3;
 
     /// <summary>These bear writing, which must not be mirrored.</summary>
-    private static readonly string[] Lettered = ["bank", "hotel", "gas-sign", "tin-fence", "statue"];
+    private static readonly string[] Lettered = ["tin-fence"];
 
     private readonly Random _chance = new(root.Name.Aggregate(0, (seed, letter) => unchecked(seed * 31 + letter)));
 
+    /// <summary>Where a picture of that width stands without floating; null where the ground is too steep.</summary>
+    public static Vector2? Footing(Terrain ground, float middle, float width)
+    {
+        var reach = width * Footprint / 2;
+        float[] heights = [ground.At(middle - reach).Y, ground.At(middle).Y, ground.At(middle + reach).Y];
+        return heights.Max() - heights.Min() <= MostBuried ? new Vector2(middle, heights.Min()) : null;
+    }
+
     public void Fill(Land land)
     {
-        var family = ResourceStore.Collection(land.Folder)!;
-        var sprites = family.Names.Select((_, id) => family[id]).Concat(land.Extras.Select(ResourceStore.Sprite))
+        var sprites = land.Scattered.Select(drawing => ResourceStore.Sprite(land.Sprite(drawing)))
             .ToLookup(sprite => sprite.UnitBounds.Max.Y > Tall);
         Row([.. sprites[true]], land.Spacing, order: 0);
         Row([.. sprites[false]], LowSpacing, order: 1);
@@ -61,12 +68,9 @@ internal sealed class Roadside(SceneObject root, Terrain ground, List<(float Fro
     private Vector2? Footing(float left, Sprite sprite, float scale)
     {
         var width = sprite.UnitBounds.Width * scale;
-        var (middle, right) = (left + width / 2, left + width);
-        if (right > ground.End.X || clearings.Exists(bare => left < bare.To && right > bare.From)) return null;
-
-        var reach = width * Footprint / 2;
-        float[] heights = [ground.At(middle - reach).Y, ground.At(middle).Y, ground.At(middle + reach).Y];
-        return heights.Max() - heights.Min() <= MostBuried ? new Vector2(middle, heights.Min()) : null;
+        var right = left + width;
+        var isTaken = right > ground.End.X || clearings.Exists(bare => left < bare.To && right > bare.From);
+        return isTaken ? null : Footing(ground, left + width / 2, width);
     }
 
     private float Between(float min, float max) => float.Lerp(min, max, _chance.NextSingle());

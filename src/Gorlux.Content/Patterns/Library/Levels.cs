@@ -14,18 +14,31 @@ public static class Levels
     public static IReadOnlyList<Pattern> Story =>
     [
         Start, Tutorial,
-        Dunes, Mesa, Gulch, Dunes, Chase(1, Land.Desert), MainStreet, Gulch, Mesa, Boss,
-        Dunes, MainStreet, Saloon, Gulch, Chase(2, Land.Town), Mesa, MainStreet, Boss,
-        Heaps, Quarry, Chase(3, Land.Scrapyard), Heaps, Saloon, Quarry, Heaps, Boss,
-        Craters, Chase(4, Land.Invaded), Ridge, Craters, Chase(5, Land.Invaded), Ridge, Boss,
-        Craters,
+        .. Act.One.Of(
+            Dunes, StoneArch, Mesa, Gulch, Lookout, Camelback, Chase(1, Land.Desert), Ranch, Roadblock, PowderKeg),
+        .. Act.Two.Of(
+            BootHill, MainStreet, GlassRun, DragStrip, Railway, Saloon, WindFarm, Chase(2, Land.Town), BankJob,
+            Showdown),
+        .. Act.Three.Of(
+            FillingStation, Heaps, Quarry, BusJump, BombAlley, Workshop, Conveyor, Chase(3, Land.Scrapyard), BackGate),
+        .. Act.Four.Of(
+            Craters, Fence, Hatchery, Chase(4, Land.Invaded), Ridge, CrashSite, Hive, Skyway, Chase(5, Land.Invaded),
+            Parade),
+        Homeward,
     ];
 
     /// <summary>The first opens the track; the others take turns, and each ends at the height where it began.</summary>
     public static IReadOnlyList<Pattern> Endless =>
-        [EndlessStart, Dunes, Mesa, Gulch, MainStreet, Heaps, Quarry, Craters, Ridge];
+    [
+        EndlessStart,
+        Dunes, StoneArch, Gulch, Lookout, Camelback, Roadblock, PowderKeg,
+        BootHill, MainStreet, GlassRun, DragStrip, WindFarm, BankJob, Showdown,
+        FillingStation, Heaps, BusJump, BombAlley, Washboard,
+        Craters, Hatchery, CrashSite, Parade,
+    ];
 
-    public static IReadOnlyList<Pattern> Bonuses => [Bonus];
+    public static IReadOnlyList<Pattern> Bonuses =>
+        [BonusPatterns.AirShow, BonusPatterns.GoldMine, BonusPatterns.Boardwalk];
 
     public static IEnumerable<Pattern> Library =>
         Story.Concat(Endless).Concat(Bonuses).DistinctBy(pattern => pattern.Name);

@@ -16,10 +16,10 @@ public static class SpecialPatterns
         .Flat(72).Hill(108, 3).Flat(90)
         .CoinArc(126).Stack(230, Crate, 2, 1);
 
-    /// <summary>Repeats while the boss lives.</summary>
-    public static Pattern Boss => new Pattern("sentiel_05", Land.Invaded)
-        .Flat(144).Hill(144, 4).Flat(72).Dip(144, 4).Waves(2, 126, 3).Flat(72)
-        .Coins(216).CoinArc(330).Coins(432).CoinArc(630)
+    /// <summary>Repeats while the boss lives. It is nearly level, so that the boss's shots can be jumped.</summary>
+    public static Pattern Boss => new Pattern("sentiel_05", Land.Camp)
+        .Flat(144).Hill(144, 4).Dip(144, 4).Flat(72)
+        .Landmark(40, "statue").Coins(216).Coins(360)
         .Enemy(120, Roster.Emperor);
 
     /// <summary>
@@ -27,15 +27,18 @@ public static class SpecialPatterns
     /// well before its end, or the next pattern would be the one to repeat.
     /// </summary>
     /// <param name="level">From 1 to 5.</param>
-    public static Pattern Chase(int level, Land land) => new Pattern($"chase_0{level}", land)
-        .Flat(144).Hill(144, 3).Dip(144, 3)
-        .Coins(216).CoinArc(340)
-        .Enemy(110, Roster.Chasers[level - 1]);
-
-    /// <summary>Stands where the best distance falls.</summary>
-    public static Pattern Bonus => new Pattern("platform_01", Land.Desert)
-        .Flat(144).Hill(108, 5).Flat(72)
-        .Stunt(30).CoinBlock(125, 5, 2).PrizeCandy(198, up: 8).CoinBlock(280, 6, 3);
+    public static Pattern Chase(int level, Land land)
+    {
+        var road = new Pattern($"chase_0{level}", land).Flat(72);
+        return (level switch
+        {
+            1 => road.Hill(180, 4).Flat(72),
+            2 => road.Dip(180, 5).Flat(72),
+            3 => road.Waves(2, 126, 3),
+            4 => road.Hill(252, 11),
+            _ => road.Dip(126, 3).Hill(126, 3),
+        }).Coins(162).Coins(280).Enemy(110, Roster.Chasers[level - 1]);
+    }
 
     /// <summary>Opens the endless track. The vehicle stands at 80.</summary>
     public static Pattern EndlessStart => new Pattern("endless_01", Land.Invaded).Flat(144).Hill(108, 4).Coins(198, 7);
