@@ -1,3 +1,4 @@
+using Gorlux.Content.Developer;
 using Gorlux.Content.Enemies;
 using Gorlux.Content.Garage;
 using Gorlux.Content.Hud;
@@ -24,6 +25,7 @@ public static class GameCatalog
         RaceContent.Register(catalog);
         EnemyContent.Register(catalog);
         GarageScene.Register(catalog);
+        DeveloperContent.Register(catalog);
         return catalog;
     }
 }

@@ -22,6 +22,14 @@ public static class Clock
     public static double GameSeconds => Stage.Current.Time.GameSteps / FramesPerSecond;
     public static double RealSeconds => (double)Frame / FramesPerSecond;
 
+    /// <summary>The frames that the player has seen. For meters only: it differs from machine to machine.</summary>
+    public static long Pictures => Frame - Stage.Current.UnseenFrames;
+
+    /// <summary>
+    /// Time as the machine measures it, from any start. For meters only, like <see cref="Pictures"/>.
+    /// </summary>
+    public static TimeSpan WallTime => Stage.Current.Host.Time.GetElapsedTime(0);
+
     public static DateTime UtcNow => Stage.Current.Host.Time.GetUtcNow().UtcDateTime;
 
     public static DateTime LocalNow =>

@@ -39,6 +39,9 @@ public sealed class Stage : IDisposable
     /// <summary>The game has asked its host to close it.</summary>
     public bool WantsToQuit { get; internal set; }
 
+    /// <summary>Counted by a host that runs several frames for one picture to keep up.</summary>
+    public long UnseenFrames { get; set; }
+
     internal GameLocalSlots Locals { get; } = new();
     internal FrameClock Time { get; } = new();
     internal ObjectTree Tree { get; } = new();

@@ -11,6 +11,7 @@ public static class Bakery
     private static readonly Action<BakeJob>[] Steps =
     [
         DataStep.Run,
+        VersionsStep.Run,
         TypefaceStep.Run,
         ArtStep.Run,
         SoundStep.Run,

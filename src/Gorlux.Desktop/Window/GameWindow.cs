@@ -43,8 +43,11 @@ public sealed class GameWindow : GraphicsHost
     {
         if (_input.TakeFullScreenRequest()) Graphics.ToggleFullScreen();
 
+        var frames = _pacer.TakeFrames();
+        _stage.UnseenFrames += frames - 1;
+
         // The last frame stays open until its picture is up.
-        for (var frames = _pacer.TakeFrames(); frames > 0 && !_stage.WantsToQuit; frames--) _stage.BeginFrame();
+        for (; frames > 0 && !_stage.WantsToQuit; frames--) _stage.BeginFrame();
         if (_stage.WantsToQuit) Exit();
     }
 

@@ -4,10 +4,14 @@ namespace Gorlux.Engine.Scenes;
 public static class SceneLoader
 {
     private static readonly GameLocal<Queue<(string Name, bool Replaces)>> Requests = new(() => []);
-    private static readonly GameLocal<string> Loaded = new(() => "");
+    private static readonly GameLocal<string> Main = new(() => "");
+    private static readonly GameLocal<HashSet<string>> Present = new(() => []);
 
     /// <summary>The scene that last replaced the one before it.</summary>
-    public static string Current => Loaded.Value;
+    public static string Current => Main.Value;
+
+    /// <summary>The current scene, and those that have been added to it.</summary>
+    public static IReadOnlySet<string> Loaded => Present.Value;
 
     public static bool Exists(string name) => Stage.Current.Catalog.Scenes.ContainsKey(name);
 
@@ -46,9 +50,11 @@ public static class SceneLoader
         if (replaces)
         {
             stage.Tree.ClearScene();
-            Loaded.Value = name;
+            Present.Value.Clear();
+            Main.Value = name;
         }
 
+        Present.Value.Add(name);
         var kept = replaces ? stage.Hooks.Snapshot(Hook.SceneLoaded) : [];
         Log.Guard(() => stage.Tree.Build(stage.Catalog.Scenes[name]));
         foreach (var component in kept.Where(component => component.IsLive)) component.Call(Hook.SceneLoaded);

@@ -74,7 +74,7 @@ public static class RaceDriving
     /// <summary>
     /// Until the driver is handed over nobody else can dispose of it, and a thread holds one game only.
     /// </summary>
-    private static GameDriver Begin(this GameDriver game, Action<GameDriver> step)
+    internal static GameDriver Begin(this GameDriver game, Action<GameDriver> step)
     {
         try
         {

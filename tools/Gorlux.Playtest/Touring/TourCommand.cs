@@ -1,11 +1,15 @@
 using System.CommandLine;
 using System.IO.Enumeration;
 using System.Text.Json;
+using Gorlux.Content;
 using Gorlux.Desktop;
 
 namespace Gorlux.Playtest;
 
-/// <summary>The command <c>tour</c>: walks every area and writes one picture for each stop.</summary>
+/// <summary>
+/// The command <c>tour</c>: walks every area and writes one picture for each stop. The whole tour fails if a scene of
+/// the game is in none of them.
+/// </summary>
 internal static class TourCommand
 {
     public static Command Create()
@@ -40,9 +44,17 @@ internal static class TourCommand
         using var display = VirtualDisplay.StartIfNeeded();
         using var photographer = Photographer.Open();
 
-        var failed = areas.Count(area => !Walk(area, new Tour(photographer, folder.FullName, NameOf(area), size)));
-        Console.WriteLine($"Walked {areas.Count - failed} of {areas.Count} areas.");
-        return failed == 0 ? 0 : 1;
+        var tours = areas.ConvertAll(area => new Tour(photographer, folder.FullName, NameOf(area), size));
+        var walked = areas.Zip(tours, Walk).Count(succeeded => succeeded);
+        Console.WriteLine($"Walked {walked} of {areas.Count} areas.");
+        if (pattern.Length == 0) DemandEveryScene(tours);
+        return walked == areas.Count ? 0 : 1;
+    }
+
+    private static void DemandEveryScene(List<Tour> tours)
+    {
+        var missed = GameCatalog.Create().Scenes.Keys.Except(tours.SelectMany(tour => tour.ScenesSeen)).ToList();
+        if (missed.Count > 0) throw new PlaytestException($"No stop shows these scenes: {string.Join(", ", missed)}.");
     }
 
     private static List<Type> FindAreas(string pattern)

@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
+using System.Runtime.InteropServices;
 
 namespace Gorlux.Engine.Widgets;
 
@@ -13,16 +14,16 @@ public sealed class Label : VisibleWidget
     [NotCloned]
     private readonly TextLayout _layout = new();
 
-    /// <summary>Null while it shows <see cref="_number"/>.</summary>
-    private string? _text = "";
+    private readonly List<char> _characters = new(LongestNumber);
 
-    private int _number;
+    /// <summary>Null while it shows <see cref="_characters"/>.</summary>
+    private string? _text = "";
 
     /// <summary>May hold <c>&lt;color=#rrggbb&gt;</c> tags. Null blanks it.</summary>
     [AllowNull]
     public string Text
     {
-        get => _text ?? _number.ToString(CultureInfo.InvariantCulture);
+        get => _text ??= Shown.ToString();
         set => _text = value ?? "";
     }
 
@@ -40,21 +41,28 @@ public sealed class Label : VisibleWidget
     /// <summary>It makes its rectangle as high as its lines, as the content of a scroll area needs.</summary>
     public bool FitsHeight { get; set; }
 
-    private TextLayout Layout
-    {
-        get
-        {
-            var box = FitsHeight ? Area.Size with { Y = float.MaxValue } : Area.Size;
-            if (_text is not null) return _layout.Lay(_text, Style, box);
+    private ReadOnlySpan<char> Shown => _text is null ? CollectionsMarshal.AsSpan(_characters) : _text;
 
-            Span<char> digits = stackalloc char[LongestNumber];
-            _number.TryFormat(digits, out var length, provider: CultureInfo.InvariantCulture);
-            return _layout.Lay(digits[..length], Style, box);
-        }
+    private TextLayout Layout =>
+        _layout.Lay(Shown, Style, FitsHeight ? Area.Size with { Y = float.MaxValue } : Area.Size);
+
+    /// <summary>Sets its text without allocating, for read-outs that change all the time.</summary>
+    public void Show(ReadOnlySpan<char> text)
+    {
+        if (text.SequenceEqual(Shown)) return;
+
+        _text = null;
+        _characters.Clear();
+        _characters.AddRange(text);
     }
 
-    /// <summary>Makes a number its text without allocating, for counters that change all the time.</summary>
-    public void ShowNumber(int number) => (_text, _number) = (null, number);
+    /// <inheritdoc cref="Show"/>
+    public void ShowNumber(int number)
+    {
+        Span<char> digits = stackalloc char[LongestNumber];
+        number.TryFormat(digits, out var length, provider: CultureInfo.InvariantCulture);
+        Show(digits[..length]);
+    }
 
     internal override void Prepare(ref Pen pen)
     {

@@ -22,6 +22,8 @@ internal sealed class HillBand
             physicsVertices.Add(Bezier.getBezierCoordinates(hill.p0, hill.p1, hill.p2, hill.p3, t));
         }
 
+        for (var i = 0; i < hill.Sunk?.Length; i++) physicsVertices[i] -= new Vector2(0, hill.Sunk[i]);
+
         groundVertices.Clear();
         for (var i = 0; i < physicsVertices.Count; i++)
         {

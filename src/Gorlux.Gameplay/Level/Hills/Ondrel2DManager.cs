@@ -47,6 +47,15 @@ public sealed class Ondrel2DManager
         }
     }
 
+    /// <summary>Dents the ground around a point; see <see cref="Ondrel2DNode.Dent"/>.</summary>
+    public void DestructSegmentCircle(float x, float y, float radius, float strength)
+    {
+        foreach (var segment in ondrel2DNodes)
+        {
+            if (segment.Start.X < x + radius && segment.End.X > x - radius) segment.Dent(new(x, y), radius, strength);
+        }
+    }
+
     private List<Ondrel2DNode> Ground()
     {
         getAllOndrel2DNodes();

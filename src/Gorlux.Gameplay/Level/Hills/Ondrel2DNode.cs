@@ -55,6 +55,9 @@ public sealed class Ondrel2DNode : Component
     public Vector2 Start => Owner.Position + p0;
     public Vector2 End => Owner.Position + p3;
 
+    /// <summary>How far dents have lowered each point of the surface; null while there is none.</summary>
+    internal float[]? Sunk { get; private set; }
+
     public void calculateMesh()
     {
         var renderer = Owner.GetOrAdd<MeshRenderer>();
@@ -82,7 +85,23 @@ public sealed class Ondrel2DNode : Component
 
         Owner.LocalPosition = Owner.LocalPosition with { X = 0 };
         (p0, p1, p2, p3, elementNumber) = (parent.p0, parent.p1, parent.p2, parent.p3, parent.elementNumber);
+        Sunk = parent.Sunk;
         calculateMesh();
+    }
+
+    /// <summary>Presses a bowl into the surface, which at the centre is that share of the radius deep.</summary>
+    public void Dent(Vector2 centre, float radius, float strength)
+    {
+        var surface = _band.physicsVertices;
+        Sunk ??= new float[surface.Count];
+        foreach (var (i, point) in surface.Index())
+        {
+            var away = Vector2.Distance(Owner.Position + point, centre) / radius;
+            Sunk[i] += strength * radius * Math.Max(0, 1 - away * away);
+        }
+
+        calculateMesh();
+        SnapChildren();
     }
 
     protected override void OnCreate() => calculateMesh();

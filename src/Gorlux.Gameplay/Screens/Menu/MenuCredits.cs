@@ -1,3 +1,6 @@
+using Brannet.DebugModule;
+using Gorlux.Debugging;
+
 namespace Gorlux.Screens;
 
 /// <summary>
@@ -73,6 +76,9 @@ public sealed class MenuCredits : Component
 
     private void OpenDebug()
     {
+        DebugFacade.Init();
+        DebugFacade.CustomAction = GorluxCheats.CreateCheats;
+
         // Once for the credits and once for the settings.
         _controller.OnCloseClick();
         _controller.OnCloseClick();

@@ -1,6 +1,8 @@
 namespace Gorlux.Debugging;
 
-/// <summary>Moves its object toward the side of the screen that is touched, to look round a scene without a car.</summary>
+/// <summary>
+/// Moves its object toward the side of the screen that is touched, to look round a scene without a car.
+/// </summary>
 public sealed class InputTouchMoveFromCenter : Component
 {
     public float speed = 30;

@@ -1,0 +1,63 @@
+using Gorlux.Debugging;
+
+namespace Gorlux.Content.Developer;
+
+/// <summary>
+/// The pieces that the developers' scenes share. Their texts are for the team, and are not translated.
+/// </summary>
+internal static class DeveloperKit
+{
+    /// <summary>Over the race screen, should a scene have one.</summary>
+    private const int ToolOrder = 500;
+
+    private const float BarHeight = 116;
+
+    /// <summary>A canvas over a still desert.</summary>
+    public static SceneObject Desert(string name)
+    {
+        var canvas = Kit.Canvas(name);
+        canvas.Picture("backdrops/sky.0", size: Screen.Size);
+        canvas.Picture("backdrops/far-mesas", at: (0, -260));
+        canvas.Picture("backdrops/dunes", at: (0, -355));
+        return canvas;
+    }
+
+    /// <summary>The one panel of a screen that is all interface. It leaves room for the debug panel's strip.</summary>
+    public static SceneObject Page(string title, Xy size)
+    {
+        var panel = Desert("Canvas").Panel("Page", size, at: (0, -40));
+        panel.Title().Text = title;
+        return panel;
+    }
+
+    /// <summary>A row for a test scene's buttons and read-outs, which begins with the way back to their menu.</summary>
+    public static SceneObject ToolBar(float width = 1540)
+    {
+        var bar = Kit.Canvas("Tools", ToolOrder).Well("Bar", (width, BarHeight), at: (0, 316)).InARow(gap: 14);
+        bar.IconButton(Icons.Back, Kit.Red, size: 80).Named("Back").Clicked +=
+            () => SceneLoader.Load(SelectTestLevelScript.SceneName);
+        return bar;
+    }
+
+    /// <summary>A button that is named after its text.</summary>
+    public static Button Command(
+        this SceneObject parent, string text, Hue hue, Xy at = default, float width = 240, string? icon = null)
+    {
+        var button = parent.Button("", hue, at, (width, 76), icon).Named(text);
+        button.Text().Text = text;
+        return button;
+    }
+
+    /// <summary>A value under its heading.</summary>
+    public static Label ReadOut(this SceneObject parent, string heading, string value = "-", float width = 240)
+    {
+        var card = parent.Card(heading, (width, 88));
+        card.Label(heading, TextStyles.Bare(20), at: (0, 22), color: Kit.SoftText);
+        return card.Label(value, TextStyles.Outlined(30).OneLine(), (0, -10), (width - 28, 40), Kit.GoldText)
+            .Named("Value");
+    }
+
+    /// <summary>Sets the children in rows of that many, all of one size.</summary>
+    public static SceneObject InAGrid(this SceneObject group, int columns, Xy cell, float gap = 12) =>
+        group.Add(new GridLayout { Count = columns, CellSize = cell, Spacing = new Vector2(gap) }).Owner;
+}

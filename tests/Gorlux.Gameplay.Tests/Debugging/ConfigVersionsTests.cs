@@ -1,0 +1,154 @@
+using System.Diagnostics;
+using System.Net;
+using System.Net.Sockets;
+using Gorlux.Debugging;
+using SerializableClasses;
+
+namespace Gorlux.Gameplay.Tests.Debugging;
+
+public sealed class ConfigVersionsTests : IDisposable
+{
+    private const string Truck = "CarStartValue_0.xml", Buggy = "CarStartValue_1.xml", Pilot = "PlayerSettings.xml";
+
+    private static readonly DateTime Newer = new(2099, 3, 4, 23, 6, 0, DateTimeKind.Utc), Older = DateTime.UnixEpoch;
+
+    private readonly FtpServer _server = new();
+
+    private static DebugSceneView View => Scenery.Get<DebugSceneView>();
+
+    private static string[] Rows => [.. Scenery.FindAll<DebugSceneConfigNode>().Select(row =>
+        $"{row.nameText.Text}|{row.cacheDateText.Text}|{row.loadButtonText.Text}|{row.loadButton.Interactable}")];
+
+    public void Dispose() => _server.Dispose();
+
+    [Fact]
+    public void A_newer_file_is_listed_downloaded_and_used_by_the_next_race()
+    {
+        _server.List((Truck, Newer), (Buggy, Older), ("Unknown.xml", Newer));
+        using var game = Open(_server.Address);
+        Assert.Equal([$"{Truck}||05.03 01:06|True"], Rows);
+
+        var truck = Config.LoadRelease<CarsValues.StartData>("CarStartValue_0");
+        truck._health.BaseValue = 777;
+        _server.Put(Truck, XML.Serialize(truck));
+        game.Click($"{Truck}/Load");
+        AwaitServer(game);
+        Assert.Equal([$"{Truck}|05.03 01:06||False"], Rows);
+
+        game.Click("Use cache");
+        game.Click("Back");
+        game.RunUntilScene("Menu");
+        Game.LoadLevel(Game.Scene.Trip);
+        game.RunUntilLoaded();
+        Assert.Equal(777, game.Car.HealthModule.Barrel.MaxValue);
+    }
+
+    [Fact]
+    public void Loading_all_keeps_only_sound_files_and_clearing_removes_only_those()
+    {
+        _server.List((Buggy, Newer), (Pilot, Newer), (Truck, Newer));
+        _server.Put(Buggy, "<StartData><cut-off>");
+        _server.Put(Truck, "<StartData/>");
+        using var game = Open(_server.Address);
+
+        game.Click("Load all");
+        AwaitServer(game);
+        Assert.Equal([$"{Buggy}||05.03 01:06|True", $"{Pilot}||05.03 01:06|True", $"{Truck}|05.03 01:06||False"], Rows);
+        Assert.Equal([Truck], Cached(game));
+        Assert.StartsWith(Pilot, View.failureText.Text);
+
+        // A cached file stays in the list when the server has nothing newer.
+        _server.List((Truck, Older));
+        game.Restart();
+        AwaitServer(game);
+        Assert.Matches(@"xml\|\d\d\.\d\d \d\d:\d\d\|\|False$", Assert.Single(Rows));
+
+        game.Click("Clear cache");
+        game.Step();
+        AwaitServer(game);
+        Assert.Empty(Rows);
+        Assert.Empty(Cached(game));
+        Assert.True(File.Exists(Path.Combine(game.DataFolder, ServiceConfig.FileName)));
+    }
+
+    [Theory]
+    [InlineData("wrong password", "Authentication failed")]
+    [InlineData("down", "refused")]
+    [InlineData("silent", "timed out")]
+    [InlineData("garbled list", "XML")]
+    [InlineData("no address", "config.json")]
+    public void Without_a_list_from_the_server_the_screen_is_empty_and_says_why(string trouble, string reason)
+    {
+        const string WrongPassword = "wr0ngpw9";
+        using var silent = new TcpListener(IPAddress.Loopback, 0);
+        silent.Start();
+        _server.List((Truck, Newer));
+        if (trouble == "down") _server.Stop();
+        if (trouble == "garbled list") _server.Put("DebugVersions.txt", "<html>");
+
+        using var game = Open(
+            trouble switch { "silent" => $"ftp://{silent.LocalEndpoint}/", "no address" => "", _ => _server.Address },
+            trouble == "wrong password" ? WrongPassword : FtpServer.Password);
+
+        Assert.Empty(Rows);
+        Assert.Contains(reason, View.failureText.Text);
+        Assert.False(game.Log.Has(FtpServer.Password) || game.Log.Has(WrongPassword));
+    }
+
+    [Theory]
+    [InlineData("../escaped.xml")]
+    [InlineData("store.json")]
+    public void A_name_from_the_server_reaches_nothing_but_the_cache(string name)
+    {
+        _server.Put(name, "<planted/>");
+        using var game = Open(_server.Address);
+        bool? succeeded = null;
+
+        Await(game, new DebugConfig().UpdateFile(name, success => succeeded = success));
+
+        var target = Path.Combine(game.DataFolder, name);
+        Assert.False(succeeded);
+        Assert.False(File.Exists(target) && File.ReadAllText(target) == "<planted/>");
+    }
+
+    [Fact]
+    public void The_server_tells_when_a_file_was_changed()
+    {
+        var changed = new DateTime(2021, 5, 6, 7, 8, 9, DateTimeKind.Utc);
+        _server.Put(Truck, "<StartData/>");
+        File.SetLastWriteTimeUtc(Path.Combine(_server.Folder, Truck), changed);
+        using var game = Open(_server.Address);
+        var answers = new List<DateTime?>();
+
+        Await(game, new DebugConfig().LastModifiedOnServer(Truck, answers.Add));
+        Await(game, new DebugConfig().LastModifiedOnServer(Buggy, answers.Add));
+
+        Assert.Equal([changed, null], answers);
+    }
+
+    private static GameDriver Open(string address, string password = FtpServer.Password)
+    {
+        var game = GameDriver.Start(
+            new DriverSetup { Scene = "ConfigVersions", PrepareFolder = FtpServer.ConfigFile(address, password) });
+        AwaitServer(game);
+        return game;
+    }
+
+    private static IEnumerable<string?> Cached(GameDriver game) =>
+        Directory.GetFiles(game.DataFolder, "*.xml*").Select(Path.GetFileName);
+
+    private static void AwaitServer(GameDriver game) => RunWhile(game, () => View.loader.IsActive);
+
+    private static void Await(GameDriver game, IEnumerator<Wait> request)
+    {
+        var routine = View.StartRoutine(request);
+        RunWhile(game, () => !routine.IsDone);
+    }
+
+    /// <summary>The server keeps real time, while the driver's frames take none.</summary>
+    private static void RunWhile(GameDriver game, Func<bool> isBusy)
+    {
+        var watch = Stopwatch.StartNew();
+        for (; isBusy() && watch.Elapsed.TotalSeconds < 60; game.Step()) Thread.Sleep(5);
+    }
+}
