@@ -2,7 +2,9 @@ using Gorlux.Content.Screens;
 
 namespace Gorlux.Content.Services;
 
-/// <summary>What a regional channel may add to the settings. The row closes up over those that the host hides.</summary>
+/// <summary>
+/// What a regional channel may add to the settings. The row closes up over those that the host hides.
+/// </summary>
 internal static class ChannelControls
 {
     private static readonly Xy ButtonSize = (320, 68);
@@ -10,12 +12,16 @@ internal static class ChannelControls
     public static void Build(SceneObject canvas, SceneObject settings, float y)
     {
         var row = settings.Group("Channel", at: (0, y), size: (1500, 72)).InARow();
-        row.Button("MORE GAMES", Kit.Plum, size: ButtonSize, icon: Icons.Star).Named("MoreGame").Owner.Add<MoreGameManager>();
-        row.Button("PRIVACY POLICY", Kit.Plum, size: ButtonSize, icon: Icons.Lock).Named("Policy").Owner.Add<PolicyManager>();
+        row.Button("MORE GAMES", Kit.Plum, size: ButtonSize, icon: Icons.Star).Named("MoreGame")
+            .Owner.Add<MoreGameManager>();
+        row.Button("PRIVACY POLICY", Kit.Plum, size: ButtonSize, icon: Icons.Lock).Named("Policy")
+            .Owner.Add<PolicyManager>();
 
         var (pop, panel, _) = Window.On(canvas, "AccountRemoval", "DELETE ACCOUNT", size: (720, 400));
-        panel.Caption("Delete your account and all its data? This cannot be undone.", TextStyles.Body, (0, 34), (580, 120));
-        row.Button("DELETE ACCOUNT", Kit.Red, size: ButtonSize, icon: Icons.Skull).Named("ClearData").Owner.Add(new ClearPackageData
+        panel.Caption(
+            "Delete your account and all its data? This cannot be undone.", TextStyles.Body, (0, 34), (580, 120));
+        var removal = row.Button("DELETE ACCOUNT", Kit.Red, size: ButtonSize, icon: Icons.Skull).Named("ClearData");
+        removal.Owner.Add(new ClearPackageData
         {
             pop = pop,
             yes = panel.Button("YES", Kit.Red, at: (-150, -100), size: (240, 84)).Named("Yes"),

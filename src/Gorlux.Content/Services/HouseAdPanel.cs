@@ -13,13 +13,14 @@ internal static class HouseAdPanel
         var (root, panel, _) = Window.On(canvas, "Advert", "MORE GAMES", size: (900, 720));
         var frame = panel.Well("Picture", size: (800, 460), at: (0, 46));
         var picture = frame.Group("Image", size: (776, 436)).Add(new Picture { KeepsShape = true });
+        var visit = panel.Button("TAKE A LOOK", Kit.Green, at: (0, -258), size: (400, 88), Icons.Globe);
 
         // On the window itself, so that a slot without a picture leaves no empty frame behind.
         root.Add(new PtAdRenderer
         {
             slotName = Slot,
             defaultLocationAndroid = RateUsLinks.Package,
-            buttons = [frame.Add<Button>(), panel.Button("TAKE A LOOK", Kit.Green, at: (0, -258), (400, 88), Icons.Globe)],
+            buttons = [frame.Add<Button>(), visit],
         });
         canvas.Add(new PtManager { Advert = root, image = picture, closeBtn = panel.CloseButton() });
     }

@@ -56,7 +56,8 @@ internal static class GarageLessons
         return dimmer.Owner;
     }
 
-    private static void Block(SceneObject parent, Rect area) => parent.Group("Block", area.Centre, area.Size).Catching();
+    private static void Block(SceneObject parent, Rect area) =>
+        parent.Group("Block", area.Centre, area.Size).Catching();
 
     private static SceneObject Fortune(SceneObject canvas, Button wheel, Rect go)
     {
@@ -125,7 +126,8 @@ internal static class GarageLessons
     private static SceneObject WheelHands()
     {
         var canvas = Kit.Canvas("WheelTutorial", WindowOrder.Fortune + 1).Hidden();
-        var (spin, close) = (canvas.Group("AtSpin", size: (0, 0)).Hidden(), canvas.Group("AtClose", size: (0, 0)).Hidden());
+        var spin = canvas.Group("AtSpin", size: (0, 0)).Hidden();
+        var close = canvas.Group("AtClose", size: (0, 0)).Hidden();
         spin.Hand(at: (140, 6), degrees: 85);
         close.Hand(at: (-14, -16), degrees: -35);
         return canvas.Add(new WheelHand { atSpin = spin, atClose = close }).Owner;

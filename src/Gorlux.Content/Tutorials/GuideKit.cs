@@ -2,7 +2,9 @@ using Gorlux.Content.Screens;
 
 namespace Gorlux.Content.Tutorials;
 
-/// <summary>Flaffy, who explains things, and the hand that points at them. Both move also while game time stands.</summary>
+/// <summary>
+/// Flaffy, who explains things, and the hand that points at them. Both move also while game time stands.
+/// </summary>
 internal static class GuideKit
 {
     public static readonly Rgba HeadingColor = Rgba.Hex(0xd8367f);
@@ -57,9 +59,10 @@ internal static class GuideKit
     private static void Mascot(this SceneObject parent, Xy at)
     {
         var flaffy = parent.CanvasFigure("fortune/mascot", at, MascotScale);
+        var syllables = Enumerable.Range(0, 11).Select(i => (i * 0.16f, i % 2 == 0 ? Smiling : Cheering));
         flaffy.Root.WhenShown()
             .Stretch(flaffy.Root, Ease.Overshoot, (0, (0.5f, 0)), (0.3f, (1, 1)))
-            .Look(flaffy, "mouth", [.. Enumerable.Range(0, 11).Select(i => (i * 0.16f, i % 2 == 0 ? Smiling : Cheering))]);
+            .Look(flaffy, "mouth", [.. syllables]);
         flaffy.Root.WhileShown(3.6f)
             .Bob(flaffy["body"], (0, 5), times: 3)
             .Swing(flaffy["right-arm"], 18, times: 4, around: 22)

@@ -70,6 +70,12 @@ internal static class RaceLessons
             "WRECKED!", "No worries! Press REVIVE and a helicopter drops off a new ride.",
             at: (130, -130), size: (560, 180), tail: Anchors.Left);
         window.Hand(offer.Owner.LocalPosition + new Vector2(176, 16), degrees: 100);
-        root.Add(new TutorialRevive { revive = offer._buyReviveBtn, back = back.Owner, window = window, interfaceAnim = slide });
+        root.Add(new TutorialRevive
+        {
+            revive = offer._buyReviveBtn,
+            back = back.Owner,
+            window = window,
+            interfaceAnim = slide,
+        });
     }
 }

@@ -4,7 +4,9 @@ using BigGustave;
 
 namespace Gorlux.Engine.Storage;
 
-/// <summary>Makes a texture of a PNG file that anyone may have written. It is slow: call it on another thread.</summary>
+/// <summary>
+/// Makes a texture of a PNG file that anyone may have written. It is slow: call it on another thread.
+/// </summary>
 public static class PngPicture
 {
     public const int LongestSide = 2048;
@@ -33,7 +35,9 @@ public static class PngPicture
         }
     }
 
-    /// <summary>The reader believes the header, and unpacks all that there is: a small file could fill the memory.</summary>
+    /// <summary>
+    /// The reader believes the header, and unpacks all that there is: a small file could fill the memory.
+    /// </summary>
     private static void CheckSize(ReadOnlySpan<byte> file)
     {
         var (width, height) = (0, 0);

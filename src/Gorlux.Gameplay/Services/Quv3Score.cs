@@ -20,7 +20,8 @@ public sealed class Quv3Score : Component
 
     public static string Md5Sum(string text) => Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(text)));
 
-    public Routine PostScore(string id, int score) => StartRoutine(Posting(id, score.ToString(CultureInfo.InvariantCulture)));
+    public Routine PostScore(string id, int score) =>
+        StartRoutine(Posting(id, score.ToString(CultureInfo.InvariantCulture)));
 
     /// <summary>Nothing uses the reply yet.</summary>
     public Routine GetScore(string id) => StartRoutine(Getting(id));

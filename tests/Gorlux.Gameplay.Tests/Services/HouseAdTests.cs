@@ -39,7 +39,8 @@ public sealed class HouseAdTests : IDisposable
     {
         Download(Ad("menu", version: 7, package: "other.game&amp;referrer=x"));
         AwaitPicture("menu");
-        Assert.Equal(["advertCache.xml", "menu7.png"], Directory.GetFiles(CacheFolder).Select(Path.GetFileName).Order());
+        var cached = Directory.GetFiles(CacheFolder).Select(Path.GetFileName);
+        Assert.Equal(["advertCache.xml", "menu7.png"], cached.Order());
 
         _server.Dispose();
         _game.QuitAndRestart();
@@ -157,10 +158,13 @@ public sealed class HouseAdTests : IDisposable
         Assert.True(_game.Shows("SettingsWindow") && Adverts.m_IsDownloadingNewXML);
     }
 
-    private string Ad(string slot, int version = 1, string package = "game", string? picture = null) =>
-        $"""<ad slotid="{slot}" updatetime="{version}" adurl="{package}" active="1" imgurl="{picture ?? _server.Address + "/picture"}"/>""";
+    private string Ad(string slot, int version = 1, string package = "game", string? picture = null) => $"""
+        <ad slotid="{slot}" updatetime="{version}" adurl="{package}" active="1"
+            imgurl="{picture ?? _server.Address + "/picture"}"/>
+        """;
 
-    private void Download(params string[] adverts) => DownloadText($"<feed><container>{string.Concat(adverts)}</container></feed>");
+    private void Download(params string[] adverts) =>
+        DownloadText($"<feed><container>{string.Concat(adverts)}</container></feed>");
 
     private void DownloadText(string feed)
     {
@@ -170,7 +174,8 @@ public sealed class HouseAdTests : IDisposable
         _game.RunUntilServed(() => !Adverts.m_IsDownloadingNewXML);
     }
 
-    private void AwaitPicture(string slot) => _game.RunUntilServed(() => Adverts.GetAdvertAtSlot(slot)?.image is not null);
+    private void AwaitPicture(string slot) =>
+        _game.RunUntilServed(() => Adverts.GetAdvertAtSlot(slot)?.image is not null);
 
     private void ReturnToMenu()
     {

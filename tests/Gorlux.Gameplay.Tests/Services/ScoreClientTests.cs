@@ -9,7 +9,8 @@ public sealed class ScoreClientTests
         server.Serve("/games/mobile/gorlux/setscore.php", "stored");
         using var game = GameDriver.Start(new DriverSetup
         {
-            PrepareFolder = ServiceDriving.Configured((Quv3Score.ServerKey, server.Address), (Quv3Score.SaltKey, "0123456789ab")),
+            PrepareFolder = ServiceDriving.Configured(
+                (Quv3Score.ServerKey, server.Address), (Quv3Score.SaltKey, "0123456789ab")),
         });
 
         var posting = Quv3Score.instance.PostScore("zoë", 420);

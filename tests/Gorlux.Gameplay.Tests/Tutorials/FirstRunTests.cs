@@ -9,8 +9,8 @@ public sealed class FirstRunTests
 
     private static readonly string[] Walk =
     [
-        "daily-bonus", "menu", "comic", "hints", "result", "wheel-button", "wheel", "wheel-prize", "upgrades", "clothes",
-        "go", "fuel", "boosters", "start", "revive", Newcomer.RatePrompt,
+        "daily-bonus", "menu", "comic", "hints", "result", "wheel-button", "wheel", "wheel-prize", "upgrades",
+        "clothes", "go", "fuel", "boosters", "start", "revive", Newcomer.RatePrompt,
     ];
 
     public static TheoryData<string> Sights => [.. Walk];
@@ -43,7 +43,9 @@ public sealed class FirstRunTests
         }
     }
 
-    /// <summary>The story's own beginning, then walls: however the game is balanced, they soon wreck an idle player.</summary>
+    /// <summary>
+    /// The story's own beginning, then walls: however the game is balanced, they soon wreck an idle player.
+    /// </summary>
     private static GameDriver NewGame()
     {
         var walls = new Pattern("walls").Flat(180);

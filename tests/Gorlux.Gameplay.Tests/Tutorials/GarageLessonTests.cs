@@ -8,7 +8,8 @@ public sealed class GarageLessonTests
     [Fact]
     public void Each_present_is_given_once_however_the_player_leaves()
     {
-        using var game = GarageVisit.Begin(() => Progress.tutorial.isFortuneShown = Progress.tutorial.isGarageShown = false);
+        using var game = GarageVisit.Begin(() =>
+            Progress.tutorial.isFortuneShown = Progress.tutorial.isGarageShown = false);
         game.Step(5);
         Assert.Equal((1, 0), (Progress.game.candy, Progress.game.currency));
         Assert.True(game.CanClick("Fortune") && !game.CanClick("GO") && !game.CanClick("CLOTHES"));
@@ -17,7 +18,8 @@ public sealed class GarageLessonTests
         {
             game.QuitAndRestart();
             game.RunFor(2);
-            Assert.Equal((1, 300, hasLesson), (Progress.game.candy, Progress.game.currency, game.Shows("UpgradesLesson")));
+            Assert.Equal((1, 300), (Progress.game.candy, Progress.game.currency));
+            Assert.Equal(hasLesson, game.Shows("UpgradesLesson"));
         }
     }
 
@@ -42,7 +44,7 @@ public sealed class GarageLessonTests
     [Theory]
     [InlineData(60, 57, "OK")]
     [InlineData(1, 1, "GO")]
-    public void Go_cuts_the_lessons_short_and_starts_one_race_whatever_is_in_the_barrel(int fuel, int left, string button)
+    public void Go_cuts_the_lessons_short_and_starts_one_race_whatever_the_fuel(int fuel, int left, string button)
     {
         using var game = AtTheUpgrades();
         GameEnergy.AddFuel(fuel - GameEnergy.GetEnergy);

@@ -55,7 +55,8 @@ public sealed class RaceLessonTests
         game.Race.CheckRevive();
         game.RunFor(1);
 
-        Assert.Equal((1, false, false), (Clock.Scale, game.Shows("ReviveExplanation"), Progress.tutorial.isReviveShown));
+        Assert.Equal(1, Clock.Scale);
+        Assert.False(game.Shows("ReviveExplanation") || Progress.tutorial.isReviveShown);
         game.Race.canRevive = true;
         game.Race.CheckRevive();
         game.RunUntil(() => game.Shows("ReviveExplanation"), seconds: 1);
@@ -64,7 +65,8 @@ public sealed class RaceLessonTests
     [Fact]
     public void The_leaderboard_introduction_opens_once_when_it_is_switched_on()
     {
-        using var game = GameDriver.OnEmptyTrack(() => (Progress.tutorial.isLeaderboardShown, Progress.statistics.days) = (false, 3));
+        using var game = GameDriver.OnEmptyTrack(() =>
+            (Progress.tutorial.isLeaderboardShown, Progress.statistics.days) = (false, 3));
         game.WreckCar();
         game.Pilot.Death();
         Scenery.Find<TutorialFBLeaderboard>(inactiveToo: true)!.Owner.SetActive(true);
@@ -77,7 +79,8 @@ public sealed class RaceLessonTests
 
     private static GameDriver Wrecked()
     {
-        var game = GameDriver.OnEmptyTrack(() => (Progress.tutorial.isReviveShown, Progress.game.boostRevive) = (false, 1));
+        var game = GameDriver.OnEmptyTrack(() =>
+            (Progress.tutorial.isReviveShown, Progress.game.boostRevive) = (false, 1));
         game.RunFor(1);
         game.WreckCar();
         return game;

@@ -56,7 +56,8 @@ public sealed class LoopbackServer : IDisposable
         if (form.Length > 0) await reader.ReadBlockAsync(form);
         Requests.Enqueue($"{request[0]} {request[1]} {new string(form)}".TrimEnd());
 
-        var (status, body) = _pages.TryGetValue(request[1], out var page) ? ("200 OK", await page) : ("404 Not Found", []);
+        var (status, body) =
+            _pages.TryGetValue(request[1], out var page) ? ("200 OK", await page) : ("404 Not Found", []);
         var head = $"HTTP/1.1 {status}\r\nConnection: close\r\n{LengthHeader} {body.Length}\r\n\r\n";
         await client.Client.SendAsync((byte[])[.. Encoding.ASCII.GetBytes(head), .. body]);
         client.Dispose();

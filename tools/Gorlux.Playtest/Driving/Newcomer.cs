@@ -14,7 +14,9 @@ public static class Newcomer
     private const double SecondsToRead = 1.5, LongestWait = 300;
     private const int FramesBetweenGlances = 15;
 
-    /// <summary>What he may see, by the widget that tells it, and what he does then. The first that fits counts.</summary>
+    /// <summary>
+    /// What he may see, by the widget that tells it, and what he does then. The first that fits counts.
+    /// </summary>
     private static readonly Sight[] Sights =
     [
         Button(RatePrompt, "Question/No"),
@@ -44,7 +46,9 @@ public static class Newcomer
         Button(Garage, "GO"),
     ];
 
-    /// <summary>Names each sight while he looks at it; asked for the next, he first acts on it. It never ends.</summary>
+    /// <summary>
+    /// Names each sight while he looks at it; asked for the next, he first acts on it. It never ends.
+    /// </summary>
     public static IEnumerable<string> Play(GameDriver game, Action<string>? afterActing = null)
     {
         while (true)
@@ -77,7 +81,9 @@ public static class Newcomer
         new(name, game => game.CanClick(button), game => game.Click(button));
 
     private static Sight Pointed(string name, string window) => new(
-        name, game => game.Shows($"{window}/Hand"), game => game.Click(game.Find($"{window}/Hand").Get<WidgetRect>().ScreenBounds.Centre));
+        name,
+        game => game.Shows($"{window}/Hand"),
+        game => game.Click(game.Find($"{window}/Hand").Get<WidgetRect>().ScreenBounds.Centre));
 
     private sealed record Sight(string Name, Func<GameDriver, bool> IsThere, Action<GameDriver> Act);
 }

@@ -11,9 +11,12 @@ public static class ServiceDriving
 
     /// <summary>Writes the <see cref="ServiceConfig"/>; see <see cref="DriverSetup.PrepareFolder"/>.</summary>
     public static Action<string> Configured(params (string Key, string Value)[] settings) => folder =>
-        File.WriteAllText(Path.Combine(folder, ServiceConfig.FileName), JsonSerializer.Serialize(settings.ToDictionary()));
+        File.WriteAllText(
+            Path.Combine(folder, ServiceConfig.FileName), JsonSerializer.Serialize(settings.ToDictionary()));
 
-    /// <summary>Waits by the wall clock, for what other threads bring about. Frames pass meanwhile, but slowly.</summary>
+    /// <summary>
+    /// Waits by the wall clock, for what other threads bring about. Frames pass meanwhile, but slowly.
+    /// </summary>
     public static void RunUntilServed(
         this GameDriver game, Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
     {

@@ -3,7 +3,9 @@ namespace Gorlux.Services;
 /// <summary>The label with the address of the channel's customer service.</summary>
 public sealed class EmailManager : ChannelControl
 {
-    /// <summary>The key, in the <see cref="ServiceConfig"/>, of what follows the host's answer: "@example.com".</summary>
+    /// <summary>
+    /// The key, in the <see cref="ServiceConfig"/>, of what follows the host's answer: "@example.com".
+    /// </summary>
     public const string DomainKey = "channelMailDomain";
 
     public Label EmailNum = null!;

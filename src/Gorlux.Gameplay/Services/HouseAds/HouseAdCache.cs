@@ -8,9 +8,12 @@ internal sealed class HouseAdCache(string dataFolder)
     public string cachePath { get; } = Path.Combine(dataFolder, "HouseAds/");
     public string xmlCacheFilePath => Path.Combine(cachePath, "advertCache.xml");
 
-    /// <summary>The slot comes from a server. Escaped, it holds no separator and so cannot name another folder.</summary>
+    /// <summary>
+    /// The slot comes from a server. Escaped, it holds no separator and so cannot name another folder.
+    /// </summary>
     public string PathOf(HouseAd advert) => Path.Combine(
-        cachePath, Uri.EscapeDataString(advert.slotId) + advert.updateTime.ToString(CultureInfo.InvariantCulture) + ".png");
+        cachePath,
+        Uri.EscapeDataString(advert.slotId) + advert.updateTime.ToString(CultureInfo.InvariantCulture) + ".png");
 
     /// <summary>Empty when there is none.</summary>
     public string ReadFeed()

@@ -1,6 +1,8 @@
 namespace Pelltide;
 
-/// <summary>The routines that give an advert its picture. Files are read, decoded and written on another thread.</summary>
+/// <summary>
+/// The routines that give an advert its picture. Files are read, decoded and written on another thread.
+/// </summary>
 internal static class HouseAdPictures
 {
     /// <summary>A cached picture must be wider and taller than this, in pixels.</summary>

@@ -79,7 +79,7 @@ public sealed partial class TutorialGarage : Component
     {
         Hide();
         handGO.SetActive(false);
-        tutorialTextEveryRace.Text = tutorialTextEveryRace.Text.Replace("*", FirstDeparture.Cost, StringComparison.Ordinal);
+        tutorialTextEveryRace.Text = tutorialTextEveryRace.Text.Replace("*", FirstDeparture.Cost);
         Show(windowFuel, garage._fuelText.Owner.Parent!, btnGO.Owner);
         btnGO.Owner.LocalScale *= GoScale;
         _pulse = new ButtonPulse(this, btnGO.Owner, PulseStep);

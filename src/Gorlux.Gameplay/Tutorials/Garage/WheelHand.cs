@@ -2,7 +2,9 @@ using Gorlux.Screens;
 
 namespace Gorlux.Tutorials;
 
-/// <summary>Points at the wheel's spin button, and after one spin at the way out. It goes when the wheel closes.</summary>
+/// <summary>
+/// Points at the wheel's spin button, and after one spin at the way out. It goes when the wheel closes.
+/// </summary>
 public sealed class WheelHand : Component
 {
     public SceneObject atSpin = null!, atClose = null!;

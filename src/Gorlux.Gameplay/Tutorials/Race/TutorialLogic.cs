@@ -2,7 +2,9 @@ using Gorlux.Hud;
 
 namespace Gorlux.Tutorials;
 
-/// <summary>Sends a new player from the comic straight into a race, and takes each hint away at its first press.</summary>
+/// <summary>
+/// Sends a new player from the comic straight into a race, and takes each hint away at its first press.
+/// </summary>
 public sealed class TutorialLogic : Component
 {
     private static readonly Singleton<TutorialLogic> _instance = new();

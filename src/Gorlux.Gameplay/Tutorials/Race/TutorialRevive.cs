@@ -23,7 +23,7 @@ public sealed class TutorialRevive : Component
 
     protected override void OnStart()
     {
-        if (Progress.statistics.days < TutorialBoosters.FirstRace || Progress.tutorial.isReviveShown) Owner.SetActive(false);
+        Owner.SetActive(Progress.statistics.days >= TutorialBoosters.FirstRace && !Progress.tutorial.isReviveShown);
     }
 
     protected override void OnFrame()

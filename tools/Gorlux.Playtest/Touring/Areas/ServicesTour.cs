@@ -42,7 +42,8 @@ public sealed class ServicesTour : ITourArea
         {
             var (y, x) = Math.DivRem(i, width);
             var isSun = Vector2.Distance(new(x, y), new(width / 2f, height * 0.8f)) < height / 3f;
-            png.SetPixel(isSun ? new Pixel(255, 240, 190) : new Pixel((byte)(70 + y / 2), (byte)(50 + y / 4), 140), x, y);
+            var sky = new Pixel((byte)(70 + y / 2), (byte)(50 + y / 4), 140);
+            png.SetPixel(isSun ? new Pixel(255, 240, 190) : sky, x, y);
         }
 
         return png.Save();
