@@ -68,7 +68,7 @@ internal static class RaceLessons
         var window = slide.Owner.Group("ReviveExplanation").Hidden();
         window.Guide(
             "WRECKED!", "No worries! Press REVIVE and a helicopter drops off a new ride.",
-            at: (130, -130), size: (560, 180), tail: Anchors.Left);
+            at: offer.Owner.LocalPosition + new Vector2(130, -220), size: (560, 180), tail: Anchors.Left);
         window.Hand(offer.Owner.LocalPosition + new Vector2(176, 16), degrees: 100);
         root.Add(new TutorialRevive
         {

@@ -147,6 +147,19 @@ public sealed class HouseAdTests : IDisposable
         Assert.Equal(32, Adverts.GetAdvertAtSlot("menu")!.image!.Width);
     }
 
+    [Theory]
+    [InlineData(59, false)]
+    [InlineData(60, true)]
+    public void Unless_forced_the_feed_is_fetched_once_an_hour(int minutesLater, bool isFetched)
+    {
+        Download(Ad("menu"));
+        _game.Time.Advance(TimeSpan.FromMinutes(minutesLater));
+
+        Adverts.GetXMLFromServer(force: false);
+
+        Assert.Equal(isFetched, Adverts.m_IsDownloadingNewXML);
+    }
+
     [Fact]
     public void The_menu_works_while_the_server_keeps_it_waiting()
     {

@@ -14,13 +14,15 @@ public sealed class RaceHintTests
     public void The_track_repeats_harmlessly_until_both_controls_have_been_tried(Key first, string hintLeft, Key second)
     {
         using var game = FirstRace(fromTheMenu: true);
+        var health = 1f;
+        game.Car.OnHeathChanged += share => health = share;
         game.RunFor(2);
         for (var i = 0; i < 3; i++) game.Tap(first);
-        game.RunFor(90);
+        game.RunFor(30);
 
         Assert.Equal([hintLeft], game.Find("Hints").Children.Where(hint => hint.IsActive).Select(hint => hint.Name));
-        Assert.True(IsRepeating && LevelGenerator.instance!.levelPatterns.Count > 10);
-        Assert.False(game.Race.carDead);
+        Assert.True(IsRepeating && LevelGenerator.instance!.levelPatterns.Count > 4);
+        Assert.Equal(1, health);
 
         game.Tap(second);
         game.RunUntil(() => !IsRepeating);

@@ -11,10 +11,10 @@ public static class SpecialPatterns
     /// </summary>
     public static Pattern Start => new Pattern("main_01", Land.Desert).Flat(126).Hill(90, 3).Coins(171);
 
-    /// <summary>Repeats until the tutorial is over.</summary>
+    /// <summary>Repeats until the tutorial is over: coins to jump for, and targets that hurt no one.</summary>
     public static Pattern Tutorial => new Pattern("tutorial_01", Land.Desert)
         .Flat(72).Hill(108, 3).Flat(90)
-        .CoinArc(126).Stack(230, Crate, 2, 1);
+        .Stack(36, TrashBags, 2, 1).CoinArc(126).Stack(230, TrashBags, 3, 2, 1);
 
     /// <summary>Repeats while the boss lives. It is nearly level, so that the boss's shots can be jumped.</summary>
     public static Pattern Boss => new Pattern("sentiel_05", Land.Camp)
