@@ -21,13 +21,17 @@ internal static class Boosters
         panel.Title("BOOSTERS", width: 520);
         back.Clip("Leave").Move(holder, Ease.In, (0, default), (0.3f, (0, 500)))
             .Fade(back.Add<GroupFade>(), (0, 1), (0.3f, 0));
+        var go = Go(canvas);
+        var noVideo = Window.NoVideo(canvas);
         return canvas.Add(new IGUIBoosterPanel
         {
+            NoVideo = noVideo.Root,
+            ButNoVideoClose = noVideo.Close,
             _back = back,
             _interfacesAnim = slide,
             restore = Column(panel, "REPAIR SHIELD", RepairText, Icons.Repair, Kit.Blue, x: -180),
             berserker = Column(panel, "BERSERKER", BerserkerText, Icons.Berserker, Kit.Red, x: 180),
-            goBtn = Go(canvas),
+            goBtn = go,
             revive = Revive(slide.Owner),
         });
     }
@@ -42,18 +46,30 @@ internal static class Boosters
         card.Caption(text, TextStyles.Bare(23), at: (0, -30), size: (290, 62), Kit.SoftText);
 
         var button = card.BlankButton("Charge", Kit.Green, at: (0, -166), size: (280, 84));
-        var full = Marker(button, "MAX", Icons.Check).Hidden();
-        button.Owner.Clip("Full").Switch(full, (0, true)).Grow(full, Ease.Out, (0, 1.5f), (0.3f, 1));
+
+        // Over the button and not on it, where it would be greyed with it.
+        var seal = card.Group("Seal", at: (0, -166));
+        var full = Marker(seal, "MAX", Icons.Check).Hidden();
+        seal.Clip("Full").Switch(full, (0, true)).Grow(full, Ease.Out, (0, 1.5f), (0.3f, 1));
         return card.Add(new BoosterColumn
         {
             button = button,
             chargeBar = ChargeBar(card, hue),
-            stockText = card.Badge("0", at: (84, 40), Kit.Gold, size: 58),
-            useMarker = Marker(button, "USE", Icons.Plus),
-            videoMarker = Marker(button, "VIDEO", Icons.Video),
+            stockText = card.Badge("0", at: (84, 40), Kit.Red, size: 58),
+            priceText = Worth(card),
+            useMarker = Marker(button.Owner, "USE", Icons.Plus),
+            videoMarker = Marker(button.Owner, "VIDEO", Icons.Video),
             chargeAnim = showcase.Get<ClipPlayer>(),
-            fullAnim = button.Owner.Get<ClipPlayer>(),
+            fullAnim = seal.Get<ClipPlayer>(),
         });
+    }
+
+    private static Label Worth(SceneObject card)
+    {
+        var tag = card.Group("Worth", at: (-108, 40));
+        tag.Caption("WORTH", TextStyles.Bare(16).OneLine(), at: (0, 26), size: (96, 22), Kit.SoftText);
+        tag.Icon(Icons.Coin, at: (-32, 0), size: 26);
+        return tag.Label("", TextStyles.Outlined(22).OneLine(), at: (14, 1), size: (62, 30));
     }
 
     private static Slider ChargeBar(SceneObject card, Hue hue)
@@ -68,9 +84,9 @@ internal static class Boosters
         return bar;
     }
 
-    private static SceneObject Marker(Button button, string key, string icon)
+    private static SceneObject Marker(SceneObject parent, string key, string icon)
     {
-        var marker = button.Owner.Group(key, at: (0, 4));
+        var marker = parent.Group(key, at: (0, 4));
         marker.Icon(icon, at: (-92, 0), size: 52);
         marker.Caption(key, TextStyles.Heading.OneLine(), at: (22, 1), size: (170, 50));
         return marker;

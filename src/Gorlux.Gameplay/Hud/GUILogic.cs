@@ -26,7 +26,7 @@ public sealed class GUILogic : Component
         set
         {
             field = value;
-            _model?.IsRaceOver = value;
+            if (value) _model?.EndRace();
         }
     }
 
@@ -49,7 +49,8 @@ public sealed class GUILogic : Component
         }
 
         IGUIView view = Scenery.Get<GUIView>();
-        _model = new GUIModel(view, Progress.settings, carTransform, finishPosition) { IsRaceOver = IsPlayerDie };
+        _model = new GUIModel(view, Progress.settings, carTransform, finishPosition);
+        if (IsPlayerDie) _model.EndRace();
         Game.OnStateChange(Game.gameState.PreRace);
         _isEndlees = Game.CurrentScene == Game.Scene.TripEndless;
 
@@ -85,6 +86,9 @@ public sealed class GUILogic : Component
     /// <param name="timeToShow">Real seconds until it opens; below 0 for the usual delay.</param>
     public void SetGameResultWindow(int enemy, int distance, int collected, bool isEndless, float timeToShow) =>
         _model?.SetResultWindow(enemy, distance, collected, isEndless, timeToShow);
+
+    /// <summary>Takes back a result that is open or on its way.</summary>
+    public void CancelResultWindow() => _model?.CancelResultWindow();
 
     /// <summary>Offers the revive if there is something to pay with. Its price is all the coins of the race.</summary>
     public void SetReviveMenu(int price) => SetReviveMenu(Progress.game.boostRevive > 0 || price > 0, price);

@@ -13,6 +13,7 @@ public sealed class GUIModel : IGUIController
     private readonly SceneObject? _playerPos;
     private readonly float _finishPosition;
     private int _currency;
+    private float? _reached;
 
     public GUIModel(IGUIView view, Progress.Settings settings, SceneObject? playerPos, float finishPosition)
     {
@@ -21,7 +22,12 @@ public sealed class GUIModel : IGUIController
     }
 
     /// <summary>The state stays Race until the result is up, but a pause would now hold that back for good.</summary>
-    public bool IsRaceOver { get; set; }
+    public bool IsRaceOver => _reached is not null;
+
+    private float Distance => LevelGenerator.DistanceWithoutBonusAndLoop(_playerPos?.Position.X ?? 0);
+
+    /// <summary>Notes the distance now: after a victory the pilot rolls on until the result opens.</summary>
+    public void EndRace() => _reached ??= Distance;
 
     public void OnGoClick()
     {
@@ -142,6 +148,8 @@ public sealed class GUIModel : IGUIController
     public void SetGameProgressBar(float position, float finishPosition) =>
         _view.SetPlayerProgress(Math.Clamp(position / finishPosition, 0, 1));
 
+    public void CancelResultWindow() => _view.SetResultPanel(false, 0);
+
     public void SetResultWindow(int enemy, int distance, int collected, bool isEndless, float timeToShow)
     {
         var statistics = Progress.statistics;
@@ -153,8 +161,7 @@ public sealed class GUIModel : IGUIController
             return;
         }
 
-        var reached = LevelGenerator.DistanceWithoutBonusAndLoop(_playerPos?.Position.X ?? 0);
-        _view.SetResultDistanceSlider(reached, _finishPosition);
+        _view.SetResultDistanceSlider(_reached ?? Distance, _finishPosition);
         _view.SetPlayerThumb(statistics.distanceMaxReachedPrevious, statistics.distanceMaxReached, _finishPosition);
     }
 }

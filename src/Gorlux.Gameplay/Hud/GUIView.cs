@@ -58,13 +58,13 @@ public sealed class GUIView : Component, IGUIView
 
     public void SetCandy(Vector2 pos) => pickups.AddCandy(pos);
 
-    public void SetBerserk(Vector2 pos) => pickups.BerserkIco.Launch(pos);
+    public void SetBerserk(Vector2 pos) => pickups.BerserkIco.IcoAnim(pos);
 
-    public void SetRefresh(Vector2 pos) => pickups.RefreshIco.Launch(pos);
+    public void SetRefresh(Vector2 pos) => pickups.RefreshIco.IcoAnim(pos);
 
-    public void SetRockets(Vector2 pos) => pickups.RocketsIco.Launch(pos);
+    public void SetRockets(Vector2 pos) => pickups.RocketsIco.IcoAnim(pos);
 
-    public void SetCoinPickup(Vector2 pos) => pickups.CoinIco.Launch(pos);
+    public void SetCoinPickup(Vector2 pos) => pickups.CoinIco.IcoAnim(pos);
 
     public void SetBoosterPanel(bool enable)
     {
@@ -76,10 +76,12 @@ public sealed class GUIView : Component, IGUIView
 
     public void SetPauseBtnDisable() => _pauseBtnOff.Interactable = false;
 
+    /// <summary>While time stands the slide waits at its start, out of sight; once time runs it comes back.</summary>
+    public void HideInterface() => interfaceAnim.SlideIn();
+
     public void SetPausePanel(bool enable)
     {
-        // Both ways: while time stands the slide waits at its start, out of sight.
-        interfaceAnim.SlideIn();
+        HideInterface();
         pause.Show(enable);
     }
 
@@ -93,7 +95,7 @@ public sealed class GUIView : Component, IGUIView
     public void SetResultPanel(bool enable, float time)
     {
         if (enable) result.OpenAfter(time);
-        else result._resultPanel.SetActive(false);
+        else result.Close();
     }
 
     public void SetResultDistanceSlider(float distance, float finish) => result.reach.RunTo(distance, finish);

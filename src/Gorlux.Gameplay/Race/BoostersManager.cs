@@ -48,8 +48,13 @@ public sealed class BoostersManager : Component
         if (RaceLogic.instance?.car is not { Enabled: true } car) return false;
         if (booster != Pool.Objects.RestoreBonus && (car.IsBerserker || car.IsTripleRokcets)) return false;
 
-        var ahead = car.Owner.Position + Vector2.UnitX * DeltaPos.X;
-        Pool.Animate(Pool.Name(booster), ahead with { Y = Terrain.HeightNear(ahead, GroundReach) + DeltaPos.Y });
+        Pool.Animate(Pool.Name(booster), CheckPosition(car));
         return true;
+    }
+
+    private Vector2 CheckPosition(CarController car)
+    {
+        var ahead = car.Owner.Position + Vector2.UnitX * DeltaPos.X;
+        return ahead with { Y = Terrain.HeightNear(ahead, GroundReach) + DeltaPos.Y };
     }
 }

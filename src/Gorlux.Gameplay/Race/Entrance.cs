@@ -24,10 +24,18 @@ public sealed class Entrance : Component
         set => Settings.Value = value;
     }
 
+    /// <summary>Kept as the game's current scene, so that the track and the race can never disagree about it.</summary>
+    private static Game.Scene levelType
+    {
+        get => Game.CurrentScene == Game.Scene.TripEndless ? Game.Scene.TripEndless : Game.Scene.Trip;
+        set => Game.CurrentScene = value;
+    }
+
     private Label preloaderText => field ??= preloader.FindChild("Text")!.Get<Label>();
 
-    public static Game.Scene GetLevelType() =>
-        Game.CurrentScene == Game.Scene.TripEndless ? Game.Scene.TripEndless : Game.Scene.Trip;
+    public static Game.Scene GetLevelType() => levelType;
+
+    public static void SetLevelType(Game.Scene type) => levelType = type;
 
     protected override void OnStart() => StartRoutine(Load(useSettings ?? new RaceSwitches()));
 
@@ -37,7 +45,7 @@ public sealed class Entrance : Component
         generator.Init(
             s.useGround, s.useDecor, s.useCollectible, s.useObjects, s.useTriggers, s.useEnemies, s.usePrefabs);
         yield return RunPercentTo(15);
-        var finish = generator.BuildLevel(GetLevelType());
+        var finish = generator.BuildLevel(levelType);
         yield return RunPercentTo(40);
         if (s.useShadows) ShadowPool.Init(100);
         yield return RunPercentTo(50);

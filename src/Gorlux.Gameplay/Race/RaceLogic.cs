@@ -113,7 +113,9 @@ public sealed class RaceLogic : Component
     /// <summary>The final boss is dead. That ends the story even if the pilot fell first.</summary>
     public void EndGame()
     {
-        if (!playerDead) Book();
+        // The result of a pilot who fell first waits until after the comic, since it would stop the comic's time.
+        if (playerDead) guiLogic.CancelResultWindow();
+        else Book();
         Progress.game.tripIsEnded = true;
         Progress.Save();
 
@@ -183,6 +185,8 @@ public sealed class RaceLogic : Component
             return;
         }
 
+        // The result stops the time, and the berserker of a parked car would roar on under it for good.
+        car!.EndBoosters();
         player!.DeathAnim(Book() ? 1 : 0);
         ShowResult(AfterTheUsualDelay);
         GameCenter.Instance.CheckImpregnable(++Progress.statistics.deathsCount);
@@ -208,10 +212,9 @@ public sealed class RaceLogic : Component
 
     private static IEnumerator<Wait> ShowFinalComics()
     {
-        // Real time, because a pilot who fell first opens the result window meanwhile, which stops game time.
-        yield return Wait.RealSeconds(SecondsBeforeFinalComics);
+        yield return Wait.Seconds(SecondsBeforeFinalComics);
 
-        // A berserker would be frozen with the race, and roar on under the comic.
+        // The race runs on under the comic, and a berserker would be heard through it.
         Audio.Stop();
         Game.OnStateChange(Game.gameState.FinalComics);
         SceneLoader.Add(nameof(Game.Scene.FinalComics));

@@ -1,3 +1,5 @@
+using Gorlux.Hud;
+
 namespace Gorlux.Gameplay.Tests.Hud;
 
 public sealed class BoosterPanelTests
@@ -52,6 +54,32 @@ public sealed class BoosterPanelTests
 
         Assert.Equal(Game.gameState.Race, Game.currentState);
         Assert.False(game.Shows("Boosters") || game.Shows("GO!"));
+    }
+
+    [Theory]
+    [InlineData(false, "500")]
+    [InlineData(true, "1000")]
+    public void Only_a_booster_in_stock_shows_its_worth_which_doubles_after_the_story(bool isEnded, string worth)
+    {
+        using var game = GameDriver.AtTheStart(TestTrack.Flat, () =>
+            (Progress.game.boostRepair, Progress.game.boostBerserk, Progress.game.tripIsEnded) = (1, 0, isEnded));
+        game.RunFor(1);
+
+        Assert.Contains(worth, game.Texts);
+        Assert.False(game.Shows("BERSERKER/Worth"));
+    }
+
+    [Fact]
+    public void The_notice_that_there_is_no_video_holds_go_back_until_it_is_closed()
+    {
+        using var game = GameDriver.AtTheStart(TestTrack.Flat);
+        Scenery.Get<IGUIBoosterPanel>().NoVideo.SetActive(true);
+        game.RunFor(1);
+        Assert.False(game.CanClick("GO!"));
+
+        game.Click("NoVideo/OK");
+
+        Assert.True(game.CanClick("GO!"));
     }
 
     private static void Stock(int repair, int berserker) =>

@@ -37,6 +37,36 @@ public sealed class ExportTests
     }
 
     [Fact]
+    public void The_level_list_is_kept_in_its_file_and_a_random_pattern_holds_only_names()
+    {
+        using var game = GameDriver.OnScene(() => { });
+        var folder = Directory.CreateDirectory(game.DataFolder + KilnPatternManager.pathToPatterns).FullName;
+        KilnPatternManager.instance.levelNode.patternNames.Add("Pattern_any");
+        KilnPatternManager.instance.SaveLevel();
+        var any = new SceneObject("Pattern_any").Add(new KilnPattern { isRandom = true, RandomPatternNames = ["a"] });
+
+        KilnPatternManager.Refresh();
+        KilnPatternManager.instance.SavePattern(any);
+
+        Assert.Contains("<string>Pattern_any</string>", File.ReadAllText(Path.Combine(folder, "Level.xml")));
+        Assert.Equal(["Pattern_any"], KilnPatternManager.instance.levelNode.patternNames);
+        var read = XML.Deserialize<PatternNode>(File.ReadAllText(Path.Combine(folder, "Pattern_any.xml")))!;
+        Assert.Equal((true, "a", 0), (read.isRandom, read.randomNames.Single(), read.grounds.Count));
+    }
+
+    [Fact]
+    public void A_pattern_without_ground_reports_both_its_ends()
+    {
+        using var game = GameDriver.OnScene(() => { });
+        game.Log.AllowError("position of pattern");
+
+        new SceneObject("Pattern_bare").Add<KilnPattern>();
+
+        Assert.True(game.Log.Has("Can't find left position of pattern: Pattern_bare"));
+        Assert.True(game.Log.Has("Can't find right position of pattern: Pattern_bare"));
+    }
+
+    [Fact]
     public void What_a_file_leaves_out_reads_as_empty()
     {
         var node = XML.Deserialize<ObjectNode>("<ObjectNode><position><x>3</x><y>4</y></position></ObjectNode>")!;

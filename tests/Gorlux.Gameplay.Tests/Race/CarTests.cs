@@ -109,6 +109,7 @@ public sealed class CarTests
     [InlineData("two overlap")]
     [InlineData("the car dies")]
     [InlineData("the car is parked")]
+    [InlineData("the pilot dies in a house")]
     public void A_berserker_leaves_nothing_behind_when(string what)
     {
         using var game = GameDriver.OnEmptyTrack();
@@ -121,6 +122,13 @@ public sealed class CarTests
         if (what == "two overlap") RaceLogic.Collect(Berserker, 1);
         else if (what == "the car dies") car.Death();
         else game.Pilot.OutCar();
+        if (what == "the pilot dies in a house")
+        {
+            // It would outlast the race, whose result stops the time.
+            RaceLogic.Collect(Berserker, 1);
+            game.Pilot.Death();
+        }
+
         game.RunFor(car.berserkerTimeValue + 0.1);
 
         Assert.Equal((false, usualSpin), (car.IsBerserker, car.EngineModule.MaxSpeed));

@@ -98,11 +98,12 @@ public sealed class RaceLogicTests
         Assert.Equal((null, Game.gameState.Race), (game.Race.car, Game.currentState));
         Assert.NotNull(Scenery.Find("Car (Empty)"));
 
+        Entrance.SetLevelType(Game.Scene.TripEndless);
         SceneLoader.Load(nameof(Game.Scene.Trip));
         game.Step(2);
         game.RunUntilLoaded();
 
-        Assert.NotNull(game.Race.car);
+        Assert.Equal(LevelGenerator.EndlessStart, game.Car.Owner.Position.X, 5f);
         Assert.Equal(Game.gameState.PreRace, Game.currentState);
     }
 

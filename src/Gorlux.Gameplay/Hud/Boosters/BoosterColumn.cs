@@ -8,8 +8,8 @@ public sealed class BoosterColumn : Component
     public Button button = null!;
     public Slider chargeBar = null!;
 
-    /// <summary>Its parent is the badge that it stands on.</summary>
-    public Label stockText = null!;
+    /// <summary>The parent of each is the badge that it stands on, which is shown while there is stock.</summary>
+    public Label stockText = null!, priceText = null!;
 
     /// <summary>They tell what the next press costs: one from the stock, or a video.</summary>
     public SceneObject useMarker = null!, videoMarker = null!;
@@ -21,6 +21,12 @@ public sealed class BoosterColumn : Component
     public int Charges { get; private set; }
     public bool IsFull => Charges >= MostCharges;
 
+    public void Show(int price)
+    {
+        priceText.ShowNumber(price);
+        Refresh();
+    }
+
     /// <summary>Takes one from the stock, if there is one.</summary>
     public void Charge()
     {
@@ -31,12 +37,13 @@ public sealed class BoosterColumn : Component
         if (IsFull) Utilities.RunActor(fullAnim, isForward: true);
     }
 
-    public void Refresh()
+    private void Refresh()
     {
         button.Interactable = !IsFull;
         chargeBar.Value = (float)Charges / MostCharges;
         stockText.ShowNumber(Stock);
         stockText.Owner.Parent!.SetActive(Stock > 0);
+        priceText.Owner.Parent!.SetActive(Stock > 0);
         useMarker.SetActive(Stock > 0 && !IsFull);
         videoMarker.SetActive(Stock <= 0 && !IsFull);
     }

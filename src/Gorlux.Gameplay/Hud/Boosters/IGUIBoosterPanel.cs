@@ -1,4 +1,5 @@
 using Gorlux.Race;
+using Gorlux.Screens;
 
 namespace Gorlux.Hud;
 
@@ -9,6 +10,7 @@ namespace Gorlux.Hud;
 public sealed class IGUIBoosterPanel : Component
 {
     private const float SecondsToLeave = 2;
+    private const int DearerAfterTheStory = 2;
 
     /// <summary>The whole panel. Its clip takes it away, and its fade decides whether it stops the pointer.</summary>
     public SceneObject _back = null!;
@@ -17,6 +19,11 @@ public sealed class IGUIBoosterPanel : Component
     public InterfaceSlide _interfacesAnim = null!;
     public BoosterColumn restore = null!, berserker = null!;
     public ReviveOffer revive = null!;
+    public SceneObject NoVideo = null!;
+    public Button ButNoVideoClose = null!;
+
+    /// <summary>What a booster is said to be worth. No coins are ever taken for one.</summary>
+    public int restorePrice = 500, berserkerPrice = 100;
 
     private Action? BuyRestoreAct, BuyBerserkerAct, BuyReviveAct;
     private int revivePrice, haveRevive;
@@ -28,6 +35,7 @@ public sealed class IGUIBoosterPanel : Component
     {
         (restore.Stock, berserker.Stock, this.haveRevive) = (haveRestore, haveBerserker, haveRevive);
         (BuyRestoreAct, BuyBerserkerAct, BuyReviveAct) = (buyRestore, buyBerserker, buyRevive);
+        ButNoVideoClose.Clicked += () => NoVideo.SetActive(false);
         restore.button.Clicked += PressBuyRestore;
         berserker.button.Clicked += PressBuyBerserker;
         revive._buyReviveBtn.Clicked += BuyRevive;
@@ -40,8 +48,9 @@ public sealed class IGUIBoosterPanel : Component
         {
             _interfacesAnim.HoldHidden();
             _back.SetActive(true);
-            restore.Refresh();
-            berserker.Refresh();
+            var markup = Progress.game.tripIsEnded ? DearerAfterTheStory : 1;
+            restore.Show(restorePrice * markup);
+            berserker.Show(berserkerPrice * markup);
             Utilities.RunActor(goBtn, isForward: true);
         }
         else
@@ -60,10 +69,14 @@ public sealed class IGUIBoosterPanel : Component
 
     public void BuyBerserker() => Charge(berserker, BuyBerserkerAct, Audio.Action.OnUseBerzerk);
 
+    public void InitGetCoinsAndFuel(bool isShowCurrency) => SharedWindows.ShowCoinsAndFuel(isShowCurrency);
+
+    public void ShowRevive(bool show) => revive.Show(show);
+
     /// <param name="revivePrice">With 0, the price that was last shown.</param>
     public void ShowRevive(int revivePrice, bool show)
     {
-        revive.Show(show);
+        ShowRevive(show);
         if (revivePrice != 0) this.revivePrice = revivePrice;
         if (show) revive.RefreshText(this.revivePrice, haveRevive);
     }
@@ -86,7 +99,7 @@ public sealed class IGUIBoosterPanel : Component
         }
 
         isReviveBuyed = true;
-        revive.Show(false);
+        ShowRevive(false);
         BookUse();
     }
 

@@ -17,12 +17,9 @@ public sealed class IconFlights : Component
     private (Vector2 Start, float Share)[] _flights = [];
     private int _next;
 
-    public void Launch(Vector2 worldPoint)
+    public void IcoAnim(Vector2 worldPoint)
     {
-        var start = Camera.Main is { } camera
-            ? Owner.Get<WidgetRect>().FromScreen(camera.WorldToScreen(worldPoint))
-            : Vector2.Zero;
-        _flights[_next] = (start, 0);
+        _flights[_next] = (WorldToCanvas(worldPoint), 0);
         Pose(_next);
         _next = (_next + 1) % _flights.Length;
     }
@@ -40,6 +37,9 @@ public sealed class IconFlights : Component
             if (_flights[i].Share > 1) landing?.PlayFromStart();
         }
     }
+
+    private Vector2 WorldToCanvas(Vector2 point) =>
+        Camera.Main is { } camera ? Owner.Get<WidgetRect>().FromScreen(camera.WorldToScreen(point)) : Vector2.Zero;
 
     private void Pose(int index)
     {

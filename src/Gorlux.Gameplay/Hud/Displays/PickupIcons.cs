@@ -11,7 +11,7 @@ public sealed class PickupIcons : Component
 
     public void AddCandy(Vector2 pos)
     {
-        CandyIco.Launch(pos);
+        CandyIco.IcoAnim(pos);
         CandyBar.SetActive(true);
         CandyText.ShowNumber(++CandyNum);
     }

@@ -27,6 +27,13 @@ public sealed class ResultWindow : Component
 
     public void OpenAfter(float time) => StartRoutine(TimeEnable(Delay(time)));
 
+    /// <summary>Also calls off whatever was still to come.</summary>
+    public void Close()
+    {
+        foreach (var part in (ReadOnlySpan<Component>)[this, payment, reach]) part.StopRoutines();
+        _resultPanel.SetActive(false);
+    }
+
     public void ShowBestResult()
     {
         _bestResultAnim.Owner.SetActive(true);

@@ -7,6 +7,10 @@ public sealed class Car2DPowerModuleBase : Car2DModuleBase, IPowerModule
 {
     private const float DegreesInAStep = 30;
 
+    // What a difficulty above 0 does: each step of it adds the first share, and the refill takes the second.
+    private const float GainPerDifficulty = 0.1f;
+    private const float QuickerRefill = 0.8f;
+
     /// <summary>Otherwise it pushes with a force.</summary>
     public bool UsesImpulse;
 
@@ -18,6 +22,10 @@ public sealed class Car2DPowerModuleBase : Car2DModuleBase, IPowerModule
     public int Dir = 1;
     public bool isUsed;
     public List<RigidBody>? Body;
+    public float MinSpeedToUseAI = 6;
+
+    /// <summary>It uses itself: from a full barrel until a second's worth is left.</summary>
+    public bool isAI { get; private set; }
 
     public Barrel Barrel => field ??= Owner.Add<Barrel>();
 
@@ -27,6 +35,24 @@ public sealed class Car2DPowerModuleBase : Car2DModuleBase, IPowerModule
 
     public void Init(List<RigidBody> bodies, Action? callback) =>
         (Body, Barrel.callback, moduleInited) = (bodies, callback, true);
+
+    public void InitAI(List<RigidBody> bodies, Action? callback, int difficulty)
+    {
+        Init(bodies, callback);
+        ChangeDifficult(difficulty);
+        isAI = true;
+    }
+
+    public void ChangeDifficult(int dif)
+    {
+        if (dif is not (1 or 2)) return;
+
+        var gain = 1 + dif * GainPerDifficulty;
+        Power *= gain;
+        MinSpeedToUseAI *= gain;
+        Barrel.MaxValue *= gain;
+        Barrel.RestoreTime *= QuickerRefill;
+    }
 
     public void UpdateModuleValue(float coefficient) => Barrel.Fill(coefficient * 100);
 
@@ -59,6 +85,7 @@ public sealed class Car2DPowerModuleBase : Car2DModuleBase, IPowerModule
 
     protected override void OnFrame()
     {
+        if (isAI) UsePower(isUsed ? Barrel.Value > Barrel.UsageValue : Barrel.Value >= Barrel.MaxValue);
         if (isUsed) UsePowerImmediately();
         Barrel.Use(isUsed);
     }

@@ -17,6 +17,10 @@ public sealed class Car2DSuspensionModuleBase : Car2DModuleBase, ISuspensionModu
     public float Distance;
 
     public float Frequency, Damping;
+
+    /// <summary>The frequency that the springs are given. It starts as <see cref="Frequency"/>.</summary>
+    public float MaxFriquency = 20;
+
     public float WheelsFriction = 0.5f;
 
     /// <summary>How fast <see cref="Rotate"/> turns the body, in degrees a second.</summary>
@@ -42,7 +46,7 @@ public sealed class Car2DSuspensionModuleBase : Car2DModuleBase, ISuspensionModu
 
     public void Init(RigidBody body, List<RigidBody> wheels)
     {
-        (Body, Wheels) = (body, wheels);
+        (Body, Wheels, MaxFriquency) = (body, wheels, Frequency);
         AddHubs(wheels, body);
         moduleInited = true;
         UpdateSettings();
@@ -54,7 +58,7 @@ public sealed class Car2DSuspensionModuleBase : Car2DModuleBase, ISuspensionModu
 
         foreach (var spring in Springs)
         {
-            (spring.DampingRatio, spring.Frequency, spring.Distance) = (Damping, Frequency, SpringLength);
+            (spring.DampingRatio, spring.Frequency, spring.Distance) = (Damping, MaxFriquency, SpringLength);
         }
 
         foreach (var wheel in Wheels) wheel.Mass = WheelMass / Wheels.Count;

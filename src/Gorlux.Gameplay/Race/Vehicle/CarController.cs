@@ -4,7 +4,7 @@ namespace Gorlux.Race;
 
 /// <summary>
 /// The player's vehicle. It always drives on and rights itself; the player only jumps and fires. This class holds its
-/// life and death, and is the door to its jump, its launcher and its berserker.
+/// life and death, and is the door to its hull, its jump, its launcher and its berserker.
 /// </summary>
 public sealed class CarController : Car2DController, IWoundable, IBossCollidable, IMortal
 {
@@ -15,10 +15,6 @@ public sealed class CarController : Car2DController, IWoundable, IBossCollidable
     // The tilts, in degrees, beyond which it rights itself.
     private const float MostNoseUp = 34.9f;
     private const float MostNoseDown = -29;
-
-    // The health, in percent, below which the hull shows it.
-    private const float Dented = 60;
-    private const float Battered = 30;
 
     /// <summary>The percentage by which damage is reduced.</summary>
     public float RamCoefficient;
@@ -38,11 +34,12 @@ public sealed class CarController : Car2DController, IWoundable, IBossCollidable
     public int thisCar;
     public Raptor? raptor;
 
+    private readonly CarHull _hull;
     private readonly CarJump _jump;
     private readonly CarLauncher _launcher;
     private readonly CarBerserker _berserker;
 
-    public CarController() => (_jump, _launcher, _berserker) = (new(this), new(this), new(this));
+    public CarController() => (_hull, _jump, _launcher, _berserker) = (new(this), new(this), new(this), new(this));
 
     public delegate void CarDelegate();
 
@@ -63,7 +60,7 @@ public sealed class CarController : Car2DController, IWoundable, IBossCollidable
     public List<RigidBody> BodyRegitBodyes => field ??= Owner.FindAllBelow<RigidBody>();
 
     /// <summary>The shield, which takes damage before the health does.</summary>
-    public float RestoredValue { get; private set; }
+    public float RestoredValue => _hull.Shield;
 
     /// <summary>From its death until it is revived.</summary>
     public bool IsWrecked { get; private set; }
@@ -96,10 +93,10 @@ public sealed class CarController : Car2DController, IWoundable, IBossCollidable
         var wheels = WheelsRigitbodies();
         InitSuspension(Body, wheels);
         InitEngine(wheels);
-        InitHealth(DamageHull, HealthChanged);
+        InitHealth(_hull.DamageHull, HealthChanged);
         InitJump(BodyRegitBodyes, null);
         InitTurbo(BodyRegitBodyes, null);
-        InitWeapon(ShootPoint ??= Owner, WeaponChanged, () => OnShoot?.Invoke());
+        InitWeapon(ShootPoint ??= Owner, WeaponChanged, OnShootCallback);
         InitSkiner();
         this.UpdateCarSettings(activeCar, Progress.cars[activeCar]);
     }
@@ -137,7 +134,7 @@ public sealed class CarController : Car2DController, IWoundable, IBossCollidable
     {
         if (BestoreCharge == 0) return;
 
-        ChangeShield(RestoreHealthVelue * BestoreCharge);
+        _hull.ChangeShield(RestoreHealthVelue * BestoreCharge);
         BestoreCharge = 0;
     }
 
@@ -155,21 +152,7 @@ public sealed class CarController : Car2DController, IWoundable, IBossCollidable
         if (!IsBerserker && !IsWrecked) _launcher.StartTriple();
     }
 
-    public void Wound(float amount)
-    {
-        if (!HealthModule.moduleEnabled) return;
-
-        if (RestoredValue > 0)
-        {
-            var unabsorbed = RestoredValue + amount;
-            ChangeShield(amount);
-            if (unabsorbed >= 0) return;
-
-            amount = unabsorbed;
-        }
-
-        ChangeHealth(amount * (1 - RamCoefficient / 100));
-    }
+    public void Wound(float amount) => _hull.Wound(amount);
 
     public void BossCollision(EnemyController boss)
     {
@@ -193,8 +176,7 @@ public sealed class CarController : Car2DController, IWoundable, IBossCollidable
     public void Death()
     {
         (IsWrecked, Enabled) = (true, false);
-        _berserker.End();
-        _launcher.EndTriple();
+        EndBoosters();
         Owner.SetActive(false);
         Audio.PlayAction(Audio.Action.OnDestroyCar);
     }
@@ -211,7 +193,15 @@ public sealed class CarController : Car2DController, IWoundable, IBossCollidable
 
     public void EnableSuspension(bool enable) => SuspensionModule.moduleEnabled = enable;
 
+    internal void EndBoosters()
+    {
+        _berserker.End();
+        _launcher.EndTriple();
+    }
+
     internal void UpdateVulnerability() => HealthModule.moduleEnabled = Enabled && !IsBerserker;
+
+    internal void ReportShield(float share) => OnRefreshChanged?.Invoke(share);
 
     internal void ReportBerserker(float share) => OnBerserkerChanged?.Invoke(share);
 
@@ -238,16 +228,7 @@ public sealed class CarController : Car2DController, IWoundable, IBossCollidable
         Death();
     }
 
-    private void ChangeShield(float by)
-    {
-        RestoredValue = Math.Clamp(RestoredValue + by, 0, FullShield);
-        OnRefreshChanged?.Invoke(RestoredValue / FullShield);
-    }
-
-    private void DamageHull(float percent)
-    {
-        if (Owner.IsActive) ChangeSkin(percent switch { < Battered => 2, < Dented => 1, _ => 0 }, Skins.HullDamage);
-    }
+    private void OnShootCallback() => OnShoot?.Invoke();
 
     private void WeaponChanged()
     {

@@ -23,6 +23,7 @@ internal sealed class CarLauncher(CarController car)
     public bool IsTriple => tripleRocketsTime > 0;
 
     private int rocketsNumber => IsTriple ? 3 : 1;
+    private Bar RechargerBar => rechargerBar ??= MakeBar();
 
     public void Fire()
     {
@@ -52,7 +53,7 @@ internal sealed class CarLauncher(CarController car)
 
     public void ShowReload()
     {
-        if (car.Enabled) (rechargerBar ??= MakeBar()).Value = car.WeaponModule.Barrel.Share;
+        if (car.Enabled) RechargerBar.Value = car.WeaponModule.Barrel.Share;
         rechargerBar?.Owner.SetActive(car.Enabled);
     }
 

@@ -12,6 +12,7 @@ public sealed class RaceScreenTour : ITourArea
     public void Walk(Tour tour)
     {
         Mock(tour);
+        Victory(tour);
         foreach (var language in LanguageSelector.LanguageList)
         {
             var prefix = language == MLanguage.EN ? "" : $"{language}-".ToLowerInvariant();
@@ -44,6 +45,17 @@ public sealed class RaceScreenTour : ITourArea
         game.Click("Amounts/12480");
         game.RunFor(3);
         tour.Stop("mock");
+    }
+
+    private static void Victory(Tour tour)
+    {
+        using var game = GameDriver.OnTrack(track: null, () => Progress.statistics.days = 30);
+        game.RunToX(200);
+        game.Race.EndGame();
+        game.RunUntil(() => game.CanClick("CONTINUE"), seconds: 30);
+        game.Click("CONTINUE");
+        game.RunFor(7);
+        tour.Stop("victory");
     }
 
     private static void Story(GameDriver game, BilingualWalk.Stop stop)
