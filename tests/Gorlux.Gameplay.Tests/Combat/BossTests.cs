@@ -100,6 +100,19 @@ public sealed class BossTests
         }
     }
 
+    [Fact]
+    public void A_pilot_who_arrives_on_foot_sees_all_of_the_boss()
+    {
+        using var game = GameDriver.OnTrack(Story);
+        game.WreckCar();
+        var boss = (BossController)game.Meet(Roster.Emperor, seconds: 90);
+
+        game.RunFor(3);
+
+        Assert.False(game.Pilot.IsInCar || game.Race.playerDead);
+        Assert.Null(PartOutOfView(boss));
+    }
+
     private static string? PartOutOfView(BossController boss)
     {
         var view = Camera.Main!.View;

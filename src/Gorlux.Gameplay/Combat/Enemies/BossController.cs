@@ -30,6 +30,10 @@ public sealed class BossController : EnemyController
     public int Step;
 
     private const float Lead = 65;
+
+    /// <summary>The camera's size that shows all of it. A pilot on foot is otherwise followed more closely.</summary>
+    private const float ViewSize = 30;
+
     private const float SecondsToArm = 5;
     private const float SecondsToLeave = 2;
     private const float ClimbSpeed = 25;
@@ -114,6 +118,7 @@ public sealed class BossController : EnemyController
         LevelGenerator.SetLoopPattern(true);
         StartRoutine(SetSkin(Step));
         RaceLogic.instance?.isMainBoss = true;
+        CarFollow.instance?.zoom.Closest = ViewSize;
         OffRevive();
     }
 
@@ -136,6 +141,7 @@ public sealed class BossController : EnemyController
         LevelGenerator.SetLoopPattern(false);
         Progress.game.bossLevel = Math.Clamp(Progress.game.bossLevel + 1, 0, LastForm);
         RaceLogic.instance?.isMainBoss = false;
+        CarFollow.instance?.zoom.Closest = 0;
         Audio.PlayAction(Audio.Action.OnBobKillBoss);
     }
 

@@ -49,12 +49,16 @@ public abstract class FollowSystem : Component
         public float ZoomOnSpeed = 30;
         public float currentZoom;
 
+        /// <summary>It comes no closer than this size, whatever the speed.</summary>
+        public float Closest;
+
         protected override void Follow(Vector2 target)
         {
             if (IsFast) currentZoom = ZoomOnSpeed;
             else if (IsSlow || currentZoom == 0) currentZoom = ZoomOnSpeed - CloserAtRest;
 
-            MainCamera.Size = float.Lerp(MainCamera.Size, currentZoom, Math.Min(CameraMoveSpeedZoom * Clock.Delta, 1));
+            var share = Math.Min(CameraMoveSpeedZoom * Clock.Delta, 1);
+            MainCamera.Size = float.Lerp(MainCamera.Size, Math.Max(currentZoom, Closest), share);
         }
     }
 
