@@ -90,7 +90,10 @@ internal static class RaceTestScenes
 
     public static void Parallax()
     {
-        var camera = TestGrounds.Outdoors().Owner;
+        var camera = TestGrounds.Outdoors(at: (0, 12)).Owner;
+
+        // Something that stands still, to judge the layers' motion by.
+        TestGrounds.Hills((-600, -4), [.. Enumerable.Range(0, 20).Select(i => (Xy)(60, i % 2 == 0 ? 6 : -6))]);
         camera.Add<CameraController>();
         camera.Add<TextParallax>();
         DeveloperKit.ToolBar(width: 900).Label(

@@ -96,6 +96,22 @@ public sealed class ConfigVersionsTests : IDisposable
     }
 
     [Theory]
+    [InlineData("2099-03-04T23:06:00-05:00", "05.03 06:06")]
+    [InlineData("9999-12-31T23:30:00Z", "31.12 23:59")]
+    public void Any_date_that_the_server_writes_is_shown_in_the_teams_time(string written, string shown)
+    {
+        _server.Put("DebugVersions.txt", $"""
+            <AllConfigs><allConfigs>
+              <Config><fileName>{Truck}</fileName><lastModified>{written}</lastModified></Config>
+            </allConfigs></AllConfigs>
+            """);
+
+        using var game = Open(_server.Address);
+
+        Assert.Equal([$"{Truck}||{shown}|True"], Rows);
+    }
+
+    [Theory]
     [InlineData("../escaped.xml")]
     [InlineData("store.json")]
     public void A_name_from_the_server_reaches_nothing_but_the_cache(string name)

@@ -111,6 +111,24 @@ public sealed class TestSceneTests
     }
 
     [Fact]
+    public void One_finger_pans_the_backdrop_and_two_that_spread_zoom_in()
+    {
+        using var game = GameDriver.Start("TestParallax");
+        var (camera, middle, aside) = (Camera.Main!, Screen.Size / 2, new Vector2(100, 0));
+        var (x, size) = (camera.Owner.Position.X, camera.Size);
+
+        game.Drag(middle, middle - aside);
+        Assert.Equal(x + 10, camera.Owner.Position.X, tolerance: 0.01);
+
+        game.Press(middle, finger: 0);
+        game.Press(middle + aside, finger: 1);
+        game.Hover(middle - 6 * aside);
+        game.Step(10);
+        Assert.InRange(camera.Size, size - 5, size - 3);
+        Assert.Equal(x + 10, camera.Owner.Position.X, tolerance: 0.01);
+    }
+
+    [Fact]
     public void A_click_dents_the_ground_and_its_collider_across_a_join_and_nowhere_else()
     {
         const float Join = 12;

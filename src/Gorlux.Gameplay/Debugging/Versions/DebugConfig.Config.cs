@@ -8,7 +8,7 @@ public sealed partial class DebugConfig
     public sealed class Config : IComparable
     {
         /// <summary>Dates are shown in the team's time.</summary>
-        private const int HoursAheadOfUtc = 2;
+        private const long TicksAheadOfUtc = 2 * TimeSpan.TicksPerHour;
 
         /// <summary>With its ending, and without folders.</summary>
         public string fileName = "";
@@ -24,10 +24,14 @@ public sealed partial class DebugConfig
         public Config(string fileName, DateTime lastModified) =>
             (this.fileName, this.lastModified) = (fileName, lastModified);
 
-        public int CompareTo(object? obj) => lastModified.CompareTo((obj as Config)?.lastModified);
+        /// <summary>A date that the server writes with an offset is read as this machine's local time.</summary>
+        private DateTime Utc => lastModified.Kind == DateTimeKind.Local ? lastModified.ToUniversalTime() : lastModified;
+
+        public int CompareTo(object? obj) => Utc.CompareTo((obj as Config)?.Utc);
 
         public override string ToString() =>
-            lastModified.AddHours(HoursAheadOfUtc).ToString("dd.MM HH:mm", CultureInfo.InvariantCulture);
+            new DateTime(Math.Min(Utc.Ticks + TicksAheadOfUtc, DateTime.MaxValue.Ticks))
+                .ToString("dd.MM HH:mm", CultureInfo.InvariantCulture);
     }
 
     /// <summary>A list of versions, as the bake writes it and as the server keeps it.</summary>
