@@ -1,5 +1,7 @@
 using Gorlux.Gameplay.Tests.Garage;
 using Gorlux.Race;
+using Gorlux.Screens;
+using Gorlux.Tutorials;
 
 namespace Gorlux.Gameplay.Tests.Tutorials;
 
@@ -21,6 +23,18 @@ public sealed class GarageLessonTests
             Assert.Equal((1, 300), (Progress.game.candy, Progress.game.currency));
             Assert.Equal(hasLesson, game.Shows("UpgradesLesson"));
         }
+    }
+
+    [Fact]
+    public void The_wheel_counts_the_present_before_it_spins_so_that_it_is_not_taken_for_a_prize()
+    {
+        using var game = GarageVisit.Begin(() =>
+            Progress.tutorial.isFortuneShown = Progress.tutorial.isGarageShown = false);
+
+        game.ClickWhenReady("Fortune");
+        game.RunFor(1);
+
+        Assert.Equal("300", Scenery.Get<FortuneView>().txtCoins!.Text);
     }
 
     [Fact]
@@ -58,6 +72,18 @@ public sealed class GarageLessonTests
         game.RunUntilScene("Trip");
 
         Assert.Equal((left, 3), (GameEnergy.GetEnergy, Progress.statistics.days));
+    }
+
+    [Fact]
+    public void Hiding_the_fuel_lesson_frees_the_garage()
+    {
+        using var game = AtTheUpgrades();
+        game.Click("GO");
+        Assert.False(game.CanClick("CLOTHES"));
+
+        Scenery.Get<TutorialGarage>().HideFuelTutorial();
+
+        Assert.True(game.CanClick("CLOTHES"));
     }
 
     private static GameDriver AtTheUpgrades()

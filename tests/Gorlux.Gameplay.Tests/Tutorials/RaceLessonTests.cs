@@ -43,6 +43,23 @@ public sealed class RaceLessonTests
         Assert.True(Progress.tutorial.isReviveShown);
     }
 
+    [Fact]
+    public void A_restart_from_under_the_revive_lesson_gives_a_race_that_runs()
+    {
+        using var game = Wrecked();
+        game.RunUntil(() => game.Shows("ReviveExplanation"));
+        var wrecked = game.Race;
+
+        game.SetFocus(false);
+        game.SetFocus(true);
+        game.ClickWhenReady("RESTART");
+        game.RunUntil(() => !wrecked.Exists());
+        game.RunUntilLoaded();
+        game.Go();
+
+        game.RunToX(100);
+    }
+
     [Theory]
     [InlineData(0.1)]
     [InlineData(2)]

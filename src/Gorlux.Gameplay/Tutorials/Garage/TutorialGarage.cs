@@ -35,8 +35,10 @@ public sealed partial class TutorialGarage : Component
     private List<SlidingPanel> Panels => field ??= Scenery.FindAll<SlidingPanel>(inactiveToo: true);
     private bool IsGarageMoving => garage.IsCameraMoving() || Panels.Exists(static panel => panel.IsAnimPlaying);
     private Button btnFortune => garage._btnFortune;
+    private Button btnUpgrades => garage._upgButton;
     private Button btnClothing => garage._custButton;
     private Button btnGO => garage._goButton;
+    private SceneObject fuelObj => garage._fuelText.Owner.Parent!;
     private SceneObject CoinCounter => garage._currencyText.Owner.Parent!;
 
     public void ShowFortuneTutorial()
@@ -53,7 +55,7 @@ public sealed partial class TutorialGarage : Component
         StartRoutine(WaitAndShow());
     }
 
-    public void ShowUpgradesTutorial() => Show(windowUpgrades, garage._upgButton.Owner, panelUpgrades, CoinCounter);
+    public void ShowUpgradesTutorial() => Show(windowUpgrades, btnUpgrades.Owner, panelUpgrades, CoinCounter);
 
     public void HideUpgradesTutorial()
     {
@@ -80,11 +82,13 @@ public sealed partial class TutorialGarage : Component
         Hide();
         handGO.SetActive(false);
         tutorialTextEveryRace.Text = tutorialTextEveryRace.Text.Replace("*", FirstDeparture.Cost);
-        Show(windowFuel, garage._fuelText.Owner.Parent!, btnGO.Owner);
+        Show(windowFuel, fuelObj, btnGO.Owner);
         btnGO.Owner.LocalScale *= GoScale;
         _pulse = new ButtonPulse(this, btnGO.Owner, PulseStep);
         SetGoAction(Depart);
     }
+
+    public void HideFuelTutorial() => transperent.SetActive(false);
 
     protected override void OnCreate()
     {
@@ -112,6 +116,9 @@ public sealed partial class TutorialGarage : Component
             for (var frame = 0; frame < FramesBeforeUpgrades; frame++) yield return Wait.Frame;
             Progress.game.currency += CoinPresent;
             seen.isGarageShown = true;
+
+            // The wheel has just opened, and would count the present in with its prize.
+            Scenery.Find<FortuneView>()?.UpdateValues();
             WaitAndCall(ShowUpgradesTutorial);
             SetGoAction(ShowFuelAndGOTutorial);
         }
