@@ -12,7 +12,7 @@ internal static class HouseAdFeed
         try
         {
             List<HouseAd> adverts = [];
-            using var reader = XmlReader.Create(new StringReader(text));
+            using var reader = XML.Reader(text);
             while (reader.ReadToFollowing("ad")) adverts.Add(Read(reader));
             return adverts;
         }
