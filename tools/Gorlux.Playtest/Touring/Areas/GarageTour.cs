@@ -5,7 +5,10 @@ using Gorlux.Screens;
 
 namespace Gorlux.Playtest;
 
-/// <summary>Every tab of the garage, every detail and the close-up, in both languages.</summary>
+/// <summary>
+/// Every tab of the garage and the close-up, in both languages. The labels of every detail are checked, but of details
+/// that look alike only one is photographed.
+/// </summary>
 public sealed class GarageTour : ITourArea
 {
     public void Walk(Tour tour)
@@ -18,10 +21,11 @@ public sealed class GarageTour : ITourArea
                 ChangeOptions = options => options with { Dictionary = language },
                 Prepare = Veteran,
             });
+            HashSet<string> seen = [];
             Walk(game, name =>
             {
                 game.CheckLabels();
-                tour.Stop($"{language}-{name}".ToLowerInvariant());
+                if (seen.Add(name)) tour.Stop($"{language}-{name}".ToLowerInvariant());
             });
         }
     }
@@ -37,8 +41,8 @@ public sealed class GarageTour : ITourArea
     {
         game.SettleInGarage();
         stop("upgrades");
-        Details("upgrade");
-        Buy("ARMOR");
+        Details(row => row == "GUN" ? "gun" : "upgrade");
+        Buy("ARMOR", "upgrade");
 
         game.OpenShelf("CLOTHES");
         stop("clothes");
@@ -46,37 +50,37 @@ public sealed class GarageTour : ITourArea
         foreach (var category in Wardrobe.Categories)
         {
             game.OpenShelf(category.ToString().ToUpperInvariant());
-            Buy(Rows()[0]);
-            Details("garment");
+            Buy(Rows()[0], "garment");
+            Details(_ => category.ToString());
             game.OpenShelf("AllClothes");
         }
 
         game.OpenShelf("PREMIUM");
         stop("premium");
-        Details("premium");
-        Buy("BUGGY");
+        Details(row => row);
+        Buy("BUGGY", "vehicle");
         game.OpenShelf("UPGRADES");
-        Details("tuned");
+        Details(_ => "tuned");
         GameEnergy.instance.Energy = 1;
         game.Click("GO");
         game.RunFor(1);
         stop("no-fuel");
 
-        void Details(string shelf)
+        void Details(Func<string, string> lookOf)
         {
             foreach (var row in Rows())
             {
                 game.ToggleDetail(row);
                 game.RunFor(0.5);
-                stop($"{shelf}-{row}");
+                stop($"detail-{lookOf(row)}");
             }
         }
 
-        void Buy(string row)
+        void Buy(string row, string ware)
         {
             game.ClickOffer(row);
             game.RunFor(0.16);
-            stop($"bought-{row}");
+            stop($"bought-{ware}");
             game.RunFor(0.8);
         }
     }

@@ -2,21 +2,21 @@ using Gorlux.Tutorials;
 
 namespace Gorlux.Playtest;
 
-/// <summary>All that a new player is shown up to the end of the second race, in both languages.</summary>
+/// <summary>All that a new player is taught up to the end of the second race, in both languages.</summary>
 public sealed class TutorialsTour : ITourArea
 {
     public void Walk(Tour tour) => BilingualWalk.Run(tour, "Menu", (game, stop) =>
     {
-        var count = 0;
+        HashSet<string> seen = [];
         foreach (var sight in Newcomer.Play(game, afterActing: Hasten))
         {
-            stop($"{++count:00}-{sight}", 0);
+            if (seen.Add(sight)) stop($"{seen.Count:00}-{sight}", 0);
             if (sight == Newcomer.RatePrompt) break;
         }
 
         game.Click("Question/No");
-        Scenery.Find<TutorialFBLeaderboard>(inactiveToo: true)!.Owner.SetActive(true);
-        stop("leaderboard", 5);
+        game.RunUntil(() => game.Shows("LeaderboardIntroduction/Close"));
+        stop("leaderboard", 1);
 
         // However the track is balanced, each race is short and the second offers a revive.
         void Hasten(string sight)
@@ -26,6 +26,9 @@ public sealed class TutorialsTour : ITourArea
             game.RunFor(12);
             game.WreckCar();
             if (sight != "start") game.Pilot.Death();
+
+            // It must be on before the result stops the time that it waits by.
+            if (sight == "revive") Scenery.Find<TutorialFBLeaderboard>(inactiveToo: true)!.Owner.SetActive(true);
         }
     });
 }
