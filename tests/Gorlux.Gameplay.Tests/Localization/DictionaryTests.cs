@@ -29,6 +29,21 @@ public sealed class DictionaryTests
     }
 
     [Fact]
+    public void An_edit_shows_in_every_dictionary_that_shares_the_entries_and_adding_replaces_nothing()
+    {
+        MyDictionary first = new Dictionary<string, Dictionary<MLanguage, string>> { ["OLD"] = [] };
+        var second = new MyDictionary(first);
+
+        second.RemoveItem("OLD");
+        second.AddItem("GO", new MyDictionaryItem("Go", "走"));
+        second["GO"].AddExplain(MLanguage.CN, "去").Remove(MLanguage.EN);
+
+        Assert.Equal(new(MLanguage.CN, "走"), Assert.Single(Assert.Single(first).Value));
+        Assert.Equal("OLD", first.GetExplain("OLD", MLanguage.EN));
+        Assert.Throws<ArgumentException>(() => first.AddItem("GO", new MyDictionaryItem()));
+    }
+
+    [Fact]
     public void A_missing_key_fails_a_driven_game()
     {
         using var game = BareGame.Start();
@@ -68,10 +83,12 @@ public sealed class DictionaryTests
         Assert.Equal("加载中", LanguageManager.Instance.GetTextValue("LOADING"));
     }
 
-    [Fact]
-    public void Only_a_language_with_a_file_is_announced_and_the_next_scene_starts_in_English()
+    [Theory]
+    [InlineData(false, "en")]
+    [InlineData(true, "uk")]
+    public void Only_a_language_with_a_file_is_announced_and_it_lasts_as_long_as_the_manager(bool isKept, string later)
     {
-        using var game = BareGame.Start();
+        using var game = BareGame.Start(() => LanguageManager.DontDestroyOnLoadToggle = isKept);
         game.Log.AllowError("Failed to load language: de");
         var announced = new List<string>();
         LanguageManager.Instance.OnChangeLanguage += manager => announced.Add(manager.loadedLanguage);
@@ -82,7 +99,7 @@ public sealed class DictionaryTests
         game.Step();
 
         Assert.Equal(["uk"], announced);
-        Assert.Equal("en", LanguageManager.Instance.loadedLanguage);
+        Assert.Equal(later, LanguageManager.Instance.loadedLanguage);
     }
 
     [Fact]

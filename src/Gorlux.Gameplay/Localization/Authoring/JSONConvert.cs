@@ -2,7 +2,7 @@ using System.Text.Json.Nodes;
 
 namespace Gorlux.Localization;
 
-/// <summary>For translators' tools: maps, lists, texts and integers as JSON. Any other value is an empty text.</summary>
+/// <summary>For translators: maps, lists, texts and integers as JSON. Any other value is an empty text.</summary>
 public static class JSONConvert
 {
     public static string SerializeObject(JSONObject map) => ToNode(map).ToJsonString();
@@ -12,7 +12,8 @@ public static class JSONConvert
 
     private static JsonNode ToNode(object value) => value switch
     {
-        JSONObject map => new JsonObject(map.Select(pair => KeyValuePair.Create(pair.Key, (JsonNode?)ToNode(pair.Value)))),
+        JSONObject map =>
+            new JsonObject(map.Select(pair => KeyValuePair.Create(pair.Key, (JsonNode?)ToNode(pair.Value)))),
         JSONArray list => new JsonArray([.. list.Select(ToNode)]),
         int number => number,
         _ => value as string ?? "",

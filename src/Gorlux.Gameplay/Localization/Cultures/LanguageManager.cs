@@ -9,6 +9,7 @@ public sealed class LanguageManager : Component
     public const string English = "en";
 
     private static readonly Singleton<LanguageManager> instance = new();
+    private static readonly GameLocal<bool> OutlivesScenes = new();
 
     public string defaultLanguage = English;
     public bool verboseLogging;
@@ -22,9 +23,13 @@ public sealed class LanguageManager : Component
 
     public static bool HasInstance => instance.Current is not null;
 
+    /// <summary>The next manager stays for good, instead of going with its scene.</summary>
+    public static ref bool DontDestroyOnLoadToggle => ref OutlivesScenes.Value;
+
     public string loadedLanguage { get; private set; } = English;
     public OstrelCultureInfo? currentlyLoadedCulture { get; private set; }
-    public IReadOnlyDictionary<string, string> languageDatabase { get; private set; } = new Dictionary<string, string>();
+    public IReadOnlyDictionary<string, string> languageDatabase { get; private set; } =
+        new Dictionary<string, string>();
 
     /// <summary>Switches to the player's saved language, as every screen does when it opens.</summary>
     public static void UseSavedLanguage()
@@ -69,6 +74,7 @@ public sealed class LanguageManager : Component
             return;
         }
 
+        if (DontDestroyOnLoadToggle) Owner.KeepAcrossScenes();
         availableLanguages = LoadCultures();
         if (availableLanguages is null) return;
 

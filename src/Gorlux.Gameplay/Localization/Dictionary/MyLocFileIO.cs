@@ -3,7 +3,7 @@ using System.Xml.Linq;
 
 namespace Gorlux.Localization;
 
-/// <summary>Reads a dictionary resource. One that is missing or broken gives no entries, and the game goes on.</summary>
+/// <summary>Reads a dictionary resource. A missing or broken one gives no entries, and the game goes on.</summary>
 public sealed class MyLocFileIO(string path)
 {
     /// <summary>Where a key is repeated, the later texts win.</summary>

@@ -1,6 +1,6 @@
 namespace Gorlux.Localization;
 
-/// <summary>Gives something its text in the shown language when it starts, and can go on translating what is put there.</summary>
+/// <summary>Gives something its text in the shown language, and can go on translating what is put there.</summary>
 public abstract class ComponentTranslator : Component
 {
     public LanguageField[]? fields;
