@@ -34,6 +34,18 @@ public sealed class GameFlowTests
         Assert.Equal(1, starts);
     }
 
+    [Fact]
+    public void Go_starts_the_car_although_music_that_is_switched_off_counts_as_paused()
+    {
+        using var game = GameDriver.AtTheStart(TestTrack.Flat);
+        Audio.musicEnabled = false;
+
+        game.Go();
+
+        game.RunToX(50, seconds: 5);
+        Assert.False(Audio.isBackgroundMusicPlaying);
+    }
+
     [Theory]
     [InlineData(0, "OnGamePlayMusic")]
     [InlineData(2, "OnGamePlayMusic3")]

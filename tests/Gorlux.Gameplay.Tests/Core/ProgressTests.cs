@@ -98,6 +98,20 @@ public sealed class ProgressTests
     }
 
     [Fact]
+    public void The_last_open_level_of_the_last_open_pack_is_found_after_a_restart()
+    {
+        using var game = BareGame.Start();
+        var levels = Progress.levels;
+        levels.Pack().isOpen = levels.Pack().Level(9).isOpen = true;
+        levels.Pack(3).isOpen = levels.Pack(3).Level(4).isOpen = levels.Pack(5).Level().isOpen = true;
+
+        game.QuitAndRestart();
+        Progress.levels.SetActiveLastAvailable();
+
+        Assert.Equal((3, 4), (Progress.levels.active_pack, Progress.levels.active_level));
+    }
+
+    [Fact]
     public void The_first_social_login_pays_once()
     {
         using var game = BareGame.Start();

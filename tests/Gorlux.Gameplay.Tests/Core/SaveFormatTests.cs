@@ -110,7 +110,8 @@ public sealed class SaveFormatTests
     {
         CultureInfo.CurrentCulture = new CultureInfo(culture);
 
-        var text = XML.Serialize(new CarData { Health = [1.1f, 0.00001f], Launcher = [float.PositiveInfinity], Ram = [] });
+        var text = XML.Serialize(
+            new CarData { Health = [1.1f, 0.00001f], Launcher = [float.PositiveInfinity], Ram = [] });
 
         Assert.StartsWith($"""
             {Head}

@@ -55,7 +55,7 @@ public abstract class ProgressBase<T> : Component where T : ProgressBase<T>, new
         SettingsStore.Flush();
     }
 
-    /// <summary>Such as "Progress+CarUpgrades[]+p_cars". It has no namespace, so that moving the code loses no save.</summary>
+    /// <summary>Such as "Progress+CarUpgrades[]+p_cars". No namespace, so moving the code loses no save.</summary>
     private static string KeyOf(FieldInfo field) =>
         $"{field.FieldType.FullName![(field.FieldType.Namespace!.Length + 1)..]}+{field.Name}";
 

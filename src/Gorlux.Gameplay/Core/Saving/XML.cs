@@ -53,7 +53,7 @@ public static class XML
         return XDocument.Load(reader);
     }
 
-    /// <summary>A serializer is slow to make. A host has these made on another thread while it opens its window.</summary>
+    /// <summary>A serializer is slow to make. A host makes these on another thread as its window opens.</summary>
     public static void Prepare(IEnumerable<Type> types)
     {
         foreach (var type in types) SerializerOf(type);

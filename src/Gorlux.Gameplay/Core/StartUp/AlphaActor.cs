@@ -1,6 +1,6 @@
 namespace Gorlux.Core;
 
-/// <summary>The splash: chooses the language on the first run, fades the logo in and out, and then calls back.</summary>
+/// <summary>The splash: chooses the language on the first run, fades the logo in and out, and calls back.</summary>
 public sealed class AlphaActor : Component
 {
     private static readonly string[] ChoosableLanguages = [LanguageManager.English, "uk", "ru"];

@@ -1,6 +1,6 @@
 namespace SerializableClasses;
 
-/// <summary>What a vehicle's upgrades give, at index level - 1. It is the resource "CarSettings_" and its index.</summary>
+/// <summary>What a vehicle's upgrades give, at index level - 1: the resource "CarSettings_" and its index.</summary>
 public sealed class CarData
 {
     private const int Levels = 5;

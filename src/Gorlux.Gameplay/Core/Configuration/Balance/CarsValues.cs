@@ -1,6 +1,6 @@
 namespace SerializableClasses;
 
-/// <summary>A vehicle before any upgrade. <see cref="StartData"/> is the resource "CarStartValue_" and its index.</summary>
+/// <summary>A vehicle before any upgrade: the resource "CarStartValue_" and its index.</summary>
 public static class CarsValues
 {
     public sealed class StartData

@@ -20,10 +20,25 @@ public sealed partial class Progress
         /// <summary>"en", "uk" or "ru"; empty until the first run has chosen.</summary>
         public string Lang = "";
 
-        // No screen uses level packs; these only keep their place in the save.
+        // No screen uses level packs so far.
         public byte active_pack = 1, active_level = 1;
         public int total_starts;
         public PackInfo?[] _pack = new PackInfo?[Packs];
+
+        /// <summary>The active one unless another is named. It is made on first use.</summary>
+        public PackInfo Pack(int? p = null) => _pack[p ?? active_pack] ??= new PackInfo();
+
+        /// <summary>The last open pack, or the first pack while none is open.</summary>
+        public int GetLastAvailablePack() => LastOpen(_pack, pack => pack is { isOpen: true });
+
+        /// <summary>The last open level, or the first level while none is open.</summary>
+        public int GetLastAvailableLevelInPack(int p) => LastOpen(Pack(p)._level, level => level is { isOpen: true });
+
+        public void SetActiveLastAvailable()
+        {
+            active_pack = (byte)GetLastAvailablePack();
+            active_level = (byte)GetLastAvailableLevelInPack(active_pack);
+        }
 
         public void SendRetention()
         {
@@ -33,6 +48,10 @@ public sealed partial class Progress
             today.SetToday();
             retention = [.. retention, today];
         }
+
+        /// <summary>Packs and levels count from 1.</summary>
+        private static int LastOpen<T>(T[] slots, Predicate<T> isOpen) =>
+            Math.Max(1, Array.FindLastIndex(slots, isOpen));
 
         public sealed class Retention
         {

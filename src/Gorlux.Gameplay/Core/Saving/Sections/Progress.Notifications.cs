@@ -15,7 +15,8 @@ public sealed partial class Progress
 
         public void Remove(string name) => notifications = Array.FindAll(notifications, entry => entry?.name != name);
 
-        public int GetNotificationId(string name) => Array.Find(notifications, entry => entry?.name == name)?.id ?? NoId;
+        public int GetNotificationId(string name) =>
+            Array.Find(notifications, entry => entry?.name == name)?.id ?? NoId;
 
         public sealed class Notification
         {
