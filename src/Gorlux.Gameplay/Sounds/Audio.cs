@@ -2,7 +2,7 @@ using Brannet.Audio;
 
 namespace Gorlux.Sounds;
 
-/// <summary>The game's door to sound. Code names an <see cref="Action"/>, and the sound table says what that plays.</summary>
+/// <summary>The game's door to sound. Code names an <see cref="Action"/>, and the table says what it plays.</summary>
 public static partial class Audio
 {
     public static float soundVolume => Manager.soundVolume;
@@ -24,7 +24,7 @@ public static partial class Audio
 
     private static AudioManager Manager => AudioManager.instance;
 
-    /// <summary>Returns the copy that plays, with which it can be stopped; null when the table has no such action.</summary>
+    /// <summary>Returns the copy that plays, which can be stopped; null when the table has no such action.</summary>
     public static AudioAction? PlayAction(Action action) => GetAction(action)?.InvokeAction();
 
     /// <summary>A copy of the action's record, for a caller that wants to stop or restart its own sound.</summary>

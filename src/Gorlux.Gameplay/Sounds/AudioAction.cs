@@ -21,7 +21,8 @@ public sealed class AudioAction
         Random,
     }
 
-    public AudioAction Clone() => new(new List<AudioActionClip>(clips)) { isBackground = isBackground, playType = playType };
+    public AudioAction Clone() =>
+        new(new List<AudioActionClip>(clips)) { isBackground = isBackground, playType = playType };
 
     public AudioAction InvokeAction()
     {

@@ -3,21 +3,37 @@ namespace Brannet.Audio;
 /// <summary>Plays the effects and the music from a pool of sources that outlives the scenes.</summary>
 public sealed class AudioManager : Component
 {
-    private const int PreparedSources = 50;
-
     private static readonly Singleton<AudioManager> _instance = new();
 
     /// <summary>The sources that effects are using. The music's is not among them.</summary>
-    private readonly List<AudioSource> allClips = new(PreparedSources);
+    private readonly List<AudioSource> allClips = new(SourcePool.Prepared);
 
-    private readonly Stack<AudioSource> stack = new(PreparedSources);
-    private SceneObject stackObj = null!;
+    private SourcePool _pool = null!;
     private AudioSource? backgroundMusic;
+    private bool p_paused, p_pausedBackground;
 
     public static AudioManager instance => _instance.GetOrCreate("_audio controller", keepAcrossScenes: true);
 
-    public bool paused { get; private set; }
-    public bool pausedBackground { get; private set; }
+    public bool paused
+    {
+        get => p_paused;
+        set
+        {
+            if (value) Pause();
+            else Resume();
+        }
+    }
+
+    public bool pausedBackground
+    {
+        get => p_pausedBackground;
+        set
+        {
+            if (value) PauseBackgroundMusic();
+            else ResumeBackgroundMusic();
+        }
+    }
+
     public bool isBackgroundMusicPlaying => backgroundMusic is { IsPlaying: true };
 
     public float soundVolume
@@ -56,8 +72,7 @@ public sealed class AudioManager : Component
         set
         {
             field = value;
-            if (value) ResumeBackgroundMusic();
-            else PauseBackgroundMusic();
+            pausedBackground = !value;
         }
     } = true;
 
@@ -65,7 +80,7 @@ public sealed class AudioManager : Component
     {
         if (!soundEnabled) return null;
 
-        var source = Prepare(clip, volume, loop);
+        var source = _pool.Take(clip, volume, loop);
         allClips.Add(source);
         source.Play();
         return source;
@@ -75,7 +90,7 @@ public sealed class AudioManager : Component
     {
         if (!soundEnabled) return;
 
-        paused = true;
+        p_paused = true;
         foreach (var source in allClips) source.Pause();
     }
 
@@ -83,7 +98,7 @@ public sealed class AudioManager : Component
     {
         if (!soundEnabled) return;
 
-        paused = false;
+        p_paused = false;
         foreach (var source in allClips)
         {
             if (source.IsPaused) source.Play();
@@ -92,19 +107,19 @@ public sealed class AudioManager : Component
 
     public void Stop()
     {
-        foreach (var source in allClips) Release(source);
+        foreach (var source in allClips) _pool.Release(source);
         allClips.Clear();
-        paused = false;
+        p_paused = false;
     }
 
     /// <summary>The track that is already there goes on, or stays paused, from where it is.</summary>
     public AudioSource PlayBackgroundMusic(SoundClip clip, float volume, bool loop)
     {
-        pausedBackground = false;
+        p_pausedBackground = false;
         if (backgroundMusic is not null && backgroundMusic.Clip?.Name == clip.Name) return backgroundMusic;
 
         StopBackgroundMusic();
-        backgroundMusic = Prepare(clip, volume, loop);
+        backgroundMusic = _pool.Take(clip, volume, loop);
         if (musicEnabled) backgroundMusic.Play();
         return backgroundMusic;
     }
@@ -114,7 +129,7 @@ public sealed class AudioManager : Component
         if (backgroundMusic is null) return;
 
         backgroundMusic.Pause();
-        pausedBackground = true;
+        p_pausedBackground = true;
     }
 
     public void ResumeBackgroundMusic()
@@ -122,23 +137,19 @@ public sealed class AudioManager : Component
         if (!musicEnabled || backgroundMusic is null) return;
 
         if (!backgroundMusic.IsPlaying) backgroundMusic.Play();
-        pausedBackground = false;
+        p_pausedBackground = false;
     }
 
     public void StopBackgroundMusic()
     {
         if (backgroundMusic is null) return;
 
-        Release(backgroundMusic);
+        _pool.Release(backgroundMusic);
         backgroundMusic = null;
-        pausedBackground = false;
+        p_pausedBackground = false;
     }
 
-    protected override void OnCreate()
-    {
-        stackObj = new SceneObject("_sounds", Owner);
-        for (var i = 0; i < PreparedSources; i++) stack.Push(NewSource());
-    }
+    protected override void OnCreate() => _pool = new SourcePool(Owner);
 
     /// <summary>Takes back the sources whose sounds have ended or were stopped.</summary>
     protected override void OnFrame()
@@ -147,25 +158,8 @@ public sealed class AudioManager : Component
         {
             if (allClips[i].IsPlaying || allClips[i].IsPaused) continue;
 
-            Release(allClips[i]);
+            _pool.Release(allClips[i]);
             allClips.RemoveAt(i);
         }
-    }
-
-    private AudioSource NewSource() => stackObj.Add(new AudioSource { IsOn = false });
-
-    private AudioSource GetFreeSource() => stack.TryPop(out var source) ? source : NewSource();
-
-    private AudioSource Prepare(SoundClip clip, float volume, bool loop)
-    {
-        var source = GetFreeSource();
-        (source.Clip, source.Volume, source.Loop, source.IsOn) = (clip, volume, loop, true);
-        return source;
-    }
-
-    private void Release(AudioSource source)
-    {
-        source.IsOn = false;
-        stack.Push(source);
     }
 }
