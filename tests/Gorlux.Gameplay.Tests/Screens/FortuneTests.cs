@@ -108,6 +108,38 @@ public sealed class FortuneTests
         game.RunUntil(() => Wheel.spinning);
     }
 
+    [Fact]
+    public void The_ticking_ends_with_the_last_peg()
+    {
+        using var game = OpenWheel(candy: 1);
+        game.Click("SPIN");
+        game.RunUntil(() => Wheel.spinning);
+
+        var (start, lastKnock, tilt) = (Clock.RealSeconds, 0.0, 0f);
+        for (var pointer = game.Find("Pointer"); Wheel.spinning; game.Step())
+        {
+            if (MathF.Abs(pointer.LocalRotation) > tilt) lastKnock = Clock.RealSeconds - start;
+            tilt = MathF.Abs(pointer.LocalRotation);
+        }
+
+        var ticking = Audio.GetAction(Audio.Action.OnSpinFortuneWheel)!.clips[0].clip;
+        Assert.Equal(lastKnock, ticking.Seconds, tolerance: 0.5);
+    }
+
+    [Fact]
+    public void When_no_video_comes_the_music_is_back_as_the_offer_is_closed()
+    {
+        using var game = OpenWheel(candy: 0);
+        AdNetworkWrapper.instance.zoneIDCandy = "empty";
+        game.Click("SPIN");
+        game.ClickWhenReady("VIDEO");
+        Assert.False(Audio.isBackgroundMusicPlaying);
+
+        game.ClickWhenReady("FreeCandy/Close");
+
+        Assert.True(Audio.isBackgroundMusicPlaying);
+    }
+
     private static GameDriver OpenWheel(int candy, Action? closed = null)
     {
         var game = MenuGame.Start(() => Progress.game.candy = candy);

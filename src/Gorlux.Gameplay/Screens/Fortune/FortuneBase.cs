@@ -103,7 +103,10 @@ public class FortuneBase : Component
     {
         var (sector, width) = (getRandomSector(), 360f / weight.Count);
         var stop = ZeroSectorAngle + width * sector + (Dice.Between(-omission, omission) - 1) * width / 2;
-        StartRoutine(DoSpin(SpinSeconds, turns + stop - wheelTransform.LocalRotation, SpinEnd, sector));
+
+        // Counted from 0 to 360, so that a spin takes five turns on average, which the ticking sound is made for.
+        var now = (wheelTransform.LocalRotation % 360 + 360) % 360;
+        StartRoutine(DoSpin(SpinSeconds, turns + stop - now, SpinEnd, sector));
     }
 
     private IEnumerator<Wait> DoSpin(float time, float maxAngle, Action<int> action, int sector)

@@ -32,7 +32,8 @@ public sealed class FreeCandyModel : IFreeCandyController
 
     public void OnCloseClick()
     {
-        AdNetworkWrapper.instance.callBack = null;
+        // Asking for a video silences the game, also when none comes.
+        FinVideo(shown: false);
         Audio.PlayAction(Audio.Action.OnClick);
         SetFreeCandyPanel(false);
     }
