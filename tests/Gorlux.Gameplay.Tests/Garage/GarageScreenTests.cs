@@ -77,6 +77,50 @@ public sealed class GarageScreenTests
         Assert.Single(Scenery.FindAll<WidgetRect>(), area => area.Owner.Name == opens);
     }
 
+    [Theory]
+    [InlineData(2436, 50)]
+    [InlineData(2437, 0)]
+    public void Only_the_notched_screen_moves_the_buttons_on_the_left(int width, float shift)
+    {
+        Assert.Equal(shift, BackButtonOn(width) - BackButtonOn(1600), tolerance: 0.1);
+
+        static float BackButtonOn(int width)
+        {
+            using var game = GameDriver.Start(new DriverSetup
+            {
+                Scene = nameof(Game.Scene.Garage),
+                ChangeHost = host => host with { PixelWidth = width },
+            });
+            return Scenery.Get<GarageView>()._backButton.Area.ScreenBounds.Min.X;
+        }
+    }
+
+    [Theory]
+    [InlineData(false, -90)]
+    [InlineData(true, 0)]
+    public void The_counters_make_room_for_a_banner_until_something_is_bought(bool hasBought, float shift)
+    {
+        using var game = Begin(() => Progress.game.atLeastOnePurchase = hasBought);
+        var before = game.PointOn("AddCoins");
+
+        Scenery.Get<GarageView>().OpenFFFFF();
+        Scenery.Get<GarageView>().OpenFFFFF();
+
+        Assert.Equal(shift, game.PointOn("AddCoins").Y - before.Y, tolerance: 0.1);
+    }
+
+    [Fact]
+    public void At_rest_it_allocates_nothing()
+    {
+        using var game = Begin(() => Progress.game.currency = 12345);
+        game.RunFor(8);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 120; frame++) game.Stage.Step();
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     [Fact]
     public void Wild_clicking_leaves_one_panel_one_vehicle_and_honest_books()
     {

@@ -35,6 +35,8 @@ public sealed class GarageModel : Component, IGarageController
 
     public void SetCurrency(int currency) => _view.SetCurrencyText(currency);
 
+    public void RefreshGarage(int currency) => SetCurrency(currency);
+
     public void SetFuel(int fuel) => _view.SetFuelText(fuel);
 
     public bool IsCustCamera() => _view.IsCustCamera();
@@ -119,9 +121,9 @@ public sealed class GarageModel : Component, IGarageController
     private UpgradesModel InitUpgrades() => new(
         Scenery.Get<UpgradesView>(), _garageLogic, _pGame,
         new UpgradeLevels(_pCarUpgrades, _pPlayerUpgrades, _shopData),
-        Scenery.Get<PlayerShopSkiner>(), game => SetCurrency(game.currency));
+        Scenery.Get<PlayerShopSkiner>(), game => RefreshGarage(game.currency));
 
     private CustomizationModel InitCustomization() => new(
         Scenery.Get<CustomizationView>(), _garageLogic, _pPlayerUpgrades, _pGame, _shopData,
-        () => SetCurrency(_pGame.currency));
+        () => RefreshGarage(_pGame.currency));
 }

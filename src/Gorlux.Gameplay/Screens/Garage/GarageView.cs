@@ -22,7 +22,6 @@ public sealed class GarageView : Component, IGarageView
     public CameraGlide _camera = null!;
 
     private readonly SceneObject?[] _carsList = new SceneObject?[Progress.CarCount];
-    private readonly WindowOpener<FortuneView, FortuneView> fw = new(nameof(Game.Scene.Fortune), view => view);
 
     public void Init(IGarageController controller)
     {
@@ -54,10 +53,9 @@ public sealed class GarageView : Component, IGarageView
 
     public void SetCar(int id, SceneObject referenceGO) => _carsList[id] = referenceGO;
 
-    public void ShowCar(int current)
-    {
-        for (var i = 0; i < _carsList.Length; i++) _carsList[i]?.SetActive(i == current);
-    }
+    public void ShowCar(int current) => _carsList[current]?.SetActive(true);
+
+    public void hideCars(int current) => _carsList[current]?.SetActive(false);
 
     public SceneObject? GetCurrentCar(int current) => _carsList[current];
 
@@ -73,7 +71,7 @@ public sealed class GarageView : Component, IGarageView
     {
         ADManager.ShowAD(ADManager.ADName.FortuneWheelAD);
         Audio.PlayAction(Audio.Action.OnClick);
-        fw.Open(this, wheel => wheel.Show(ShowCandy));
+        SharedWindows.ShowFortune(ShowCandy);
     }
 
     /// <summary>Moves the counters out of the way of a banner, which is not shown after any purchase.</summary>

@@ -12,8 +12,10 @@ public interface IGarageView
     void UpdateMail();
     void SetCar(int id, SceneObject referenceGO);
 
-    /// <summary>Shows that vehicle if it has been built, and no other.</summary>
+    /// <summary>Shows that vehicle if it has been built.</summary>
     void ShowCar(int current);
+
+    void hideCars(int current);
 
     SceneObject? GetCurrentCar(int current);
 

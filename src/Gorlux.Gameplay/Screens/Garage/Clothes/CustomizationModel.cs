@@ -41,12 +41,15 @@ public sealed class CustomizationModel : ICustomizationController
     {
         _prev = ShopRow.None;
         _view.SetMainCustomPanel(enable);
-        _view.HideAllItems();
+        DisableAll();
     }
+
+    /// <summary>Slides the open category out.</summary>
+    public void DisableAll() => _view.HideAllItems();
 
     public void ResetPreview()
     {
-        foreach (var type in Wardrobe.Categories) _view.SetBobSkin(type, _wardrobe.Worn(type));
+        foreach (var type in Wardrobe.Categories) SetPreview(type, _wardrobe.Worn(type), show: false);
     }
 
     public void OnHatsClick() => Open(CustomType.hats);
@@ -85,7 +88,7 @@ public sealed class CustomizationModel : ICustomizationController
             Audio.PlayAction(Audio.Action.OnClick);
             worn = worn == item ? Progress.PlayerUpgrades.NothingWorn : item;
         }
-        else if (_pGame.currency < prices[item])
+        else if (!UpgradesModel.IsEnoughCurrency(_pGame.currency, prices[item]))
         {
             _garageLogic.ShowGetCoinsAndFuelWindow(isShowCurrency: true);
         }
@@ -105,10 +108,13 @@ public sealed class CustomizationModel : ICustomizationController
     {
         var item = ShopRow.IndexOf(index);
         var show = item != _prev;
-        _view.SetBobSkin(type, show ? item : _wardrobe.Worn(type));
+        SetPreview(type, item, show);
         showDetail(item, _prev);
         _prev = show ? item : ShopRow.None;
     }
+
+    private void SetPreview(CustomType type, int item, bool show) =>
+        _view.SetBobSkin(type, show ? item : _wardrobe.Worn(type));
 
     private void Buy(CustomType type, int item)
     {

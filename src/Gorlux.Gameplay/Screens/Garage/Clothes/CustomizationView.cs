@@ -33,7 +33,7 @@ public sealed class CustomizationView : Component, ICustomizationView
         Panel(type).SetOpen(true);
         foreach (var (item, row) in Panel(type).Rows.Index())
         {
-            if (bouthItems[item]) row.ShowOwned(isInUse: item == activeLevel);
+            if (bouthItems[item]) SetUnequipItem(type, item, unequip: item == activeLevel);
             else row.ShowForSale("BUY");
         }
     }
@@ -51,6 +51,9 @@ public sealed class CustomizationView : Component, ICustomizationView
     {
         foreach (var panel in _itemsPanels) panel.SetOpen(false);
     }
+
+    public void SetUnequipItem(CustomType type, int current, bool unequip) =>
+        Panel(type).Rows[current].ShowOwned(isInUse: unequip);
 
     public void SetBobSkin(CustomType type, int level) => Bob.ChangeSkin(level + 1, type switch
     {

@@ -18,6 +18,9 @@ public interface ICustomizationView
     /// <summary>Slides the open category's panel out.</summary>
     void HideAllItems();
 
+    /// <summary>An owned garment's button offers to take it off, or else to put it on.</summary>
+    void SetUnequipItem(CustomType type, int current, bool unequip);
+
     /// <summary>The pilot figure wears that garment, or none for -1.</summary>
     void SetBobSkin(CustomType type, int level);
 

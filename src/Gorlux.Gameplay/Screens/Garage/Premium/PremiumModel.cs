@@ -40,6 +40,12 @@ public sealed class PremiumModel : IPremiumController
         _garageModel.SetSuperGun(Progress.premium.superGunEquiped);
     }
 
+    public void HideItem(int current)
+    {
+        _prevItem = ShopRow.None;
+        _view.HideItem(current);
+    }
+
     public void OnShowItemClick(string index)
     {
         var item = ShopRow.IndexOf(index);
@@ -48,9 +54,7 @@ public sealed class PremiumModel : IPremiumController
         _prevItem = show ? item : ShopRow.None;
         SetCloseUp(show && item == SuperGun);
 
-        if (!show) ResetSkiner();
-        else if (item == SuperGun) _garageModel.SetSuperGun(true);
-        else _garageModel.CheckForSpawn(CarOf(item));
+        SetSkiner(item, show);
     }
 
     public void OnPremiumClick(string index) => ShowAD(ADName.ShopAD, () => Choose(ShopRow.IndexOf(index)));
@@ -64,6 +68,13 @@ public sealed class PremiumModel : IPremiumController
     private static bool IsEquipped(int item) => item == SuperGun
         ? Progress.premium.superGunEquiped
         : Math.Min(Progress.game.activeCar, Vehicles.Raptor) == CarOf(item);
+
+    private void SetSkiner(int current, bool show)
+    {
+        if (!show) ResetSkiner();
+        else if (current == SuperGun) _garageModel.SetSuperGun(true);
+        else _garageModel.CheckForSpawn(CarOf(current));
+    }
 
     private void Choose(int item)
     {
@@ -94,8 +105,7 @@ public sealed class PremiumModel : IPremiumController
 
     private void ShowChange(int item)
     {
-        if (_prevItem != ShopRow.None) _view.HideItem(_prevItem);
-        _prevItem = ShopRow.None;
+        if (_prevItem != ShopRow.None) HideItem(_prevItem);
         SetPremiumItems();
         ResetSkiner();
         if (item != SuperGun) SetCloseUp(false);

@@ -26,6 +26,7 @@ public sealed class Turntable : Component
         // A vehicle that is still on its way is no longer wanted.
         StopRoutines();
         _showLoading(false);
+        _view.hideCars(_shown);
         _view.ShowCar(_shown = vehicle);
         if (firstStart) InitCar(vehicle);
         else if (_view.GetCurrentCar(vehicle) is null) StartRoutine(LoadCar(vehicle));

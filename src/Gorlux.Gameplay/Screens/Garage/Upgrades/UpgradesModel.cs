@@ -41,6 +41,8 @@ public sealed class UpgradesModel : IUpgradesController
 
     public bool IsAnimPlaying => _view.IsAnimPlaying();
 
+    public static bool IsEnoughCurrency(int currency, int price) => currency >= price;
+
     /// <summary>The car that shows the purchases and previews.</summary>
     public void ChangeCar(CarController car) => _looks.Car = car;
 
@@ -77,8 +79,7 @@ public sealed class UpgradesModel : IUpgradesController
 
     public void ResetPreview()
     {
-        foreach (var type in UpgradeLevels.InPanelOrder) _looks.Show(type, _levels[type]);
-        if (Progress.premium.superGunEquiped) _garageLogic.SetSuperGun(true);
+        foreach (var type in UpgradeLevels.InPanelOrder) SetPreview(type, show: false);
     }
 
     public void OnGunClick() => Buy(UpgType.gun);
@@ -96,7 +97,7 @@ public sealed class UpgradesModel : IUpgradesController
         var item = ShopRow.IndexOf(index);
         var (type, show) = (UpgradeLevels.InPanelOrder[item], item != _prev);
         ResetPreview();
-        if (show) _looks.Show(type, Math.Min(_levels[type] + 1, UpgradeLevels.Max));
+        SetPreview(type, show);
         _view.ShowItem(item, _prev);
         _prev = show ? item : ShopRow.None;
         _garageLogic.SetCustomCamera(show && type == UpgType.gun);
@@ -109,10 +110,17 @@ public sealed class UpgradesModel : IUpgradesController
         _superCarPrev = item == _superCarPrev ? ShopRow.None : item;
     }
 
+    /// <summary>Shows the next level, or else what is owned.</summary>
+    private void SetPreview(UpgType type, bool show)
+    {
+        if (!show && type == UpgType.gun && Progress.premium.superGunEquiped) _garageLogic.SetSuperGun(true);
+        else _looks.Show(type, Math.Min(_levels[type] + (show ? 1 : 0), UpgradeLevels.Max));
+    }
+
     private void Buy(UpgType type)
     {
         if (_levels.PriceOfNext(type) is not { } price) return;
-        if (_pGame.currency < price)
+        if (!IsEnoughCurrency(_pGame.currency, price))
         {
             _garageLogic.ShowGetCoinsAndFuelWindow(isShowCurrency: true);
             return;
