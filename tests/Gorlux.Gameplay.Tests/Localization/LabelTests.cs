@@ -1,5 +1,7 @@
 using System.Text.RegularExpressions;
 using Gorlux.Content;
+using Gorlux.Gameplay.Tests.Screens;
+using Gorlux.Screens;
 
 namespace Gorlux.Gameplay.Tests.Localization;
 
@@ -43,6 +45,21 @@ public sealed partial class LabelTests
             () => new SceneObject("Title").Add(new Label { Text = text }).Owner.SetActive(isShown));
 
         Assert.Contains(fault, Assert.Throws<PlaytestException>(game.CheckLabels).Message, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void The_check_finds_a_label_that_runs_into_another()
+    {
+        using var game = MenuGame.Start();
+        game.Click("Settings");
+        game.RunFor(1);
+        game.CheckLabels();
+
+        var caption = Scenery.Get<MenuView>()._captionText.Owner;
+        caption.Clone(caption.Parent).LocalPosition = caption.LocalPosition + new Vector2(60, 10);
+
+        var fault = Assert.Throws<PlaytestException>(game.CheckLabels);
+        Assert.Contains("runs into", fault.Message, StringComparison.Ordinal);
     }
 
     [Fact]
