@@ -10,6 +10,9 @@ public abstract class Pressable : Widget, IPressReceiver, IHoverReceiver
 
     private static readonly Rgba Greyed = new(0.66f, 0.64f, 0.72f);
 
+    /// <summary>For what stands on a face that is grey already, where a countdown must still be easy to read.</summary>
+    private static readonly Rgba Paled = new(0.9f, 0.89f, 0.94f);
+
     [NotCloned]
     private bool _isPressed;
 
@@ -54,7 +57,8 @@ public abstract class Pressable : Widget, IPressReceiver, IHoverReceiver
         if (!Interactable)
         {
             pen.Sprite = DisabledSprite;
-            (DisabledSprite is null ? ref pen.Tint : ref pen.Content.Tint) *= Greyed;
+            if (DisabledSprite is null) pen.Tint *= Greyed;
+            else pen.Content.Tint *= Paled;
         }
         else if (_isPressed)
         {
