@@ -11,6 +11,7 @@ internal static class MenuGame
         var game = GameDriver.Start((setup ?? new DriverSetup()) with
         {
             Scene = "Menu",
+            ChangeCatalog = FixPrices + setup?.ChangeCatalog,
             Prepare = () =>
             {
                 Progress.levels.TakeDate = Clock.LocalNow;
@@ -30,5 +31,22 @@ internal static class MenuGame
     {
         SharedWindows.ShowCoinsAndFuel(onCoins);
         game.RunFor(0.6);
+    }
+
+    /// <summary>The tests reckon with prices of their own, so that the game's can be tuned freely.</summary>
+    private static void FixPrices(Catalog catalog)
+    {
+        var tuned = catalog.Settings[PriceConfig.ResourceName];
+        catalog.Settings[PriceConfig.ResourceName] = () =>
+        {
+            var prices = (PriceConfig)tuned();
+            var (coins, fuel) = (prices.currency, prices.energy);
+            (coins.coinsPack1, coins.coinsPack2, coins.coinsPack3) = (100, 150, 200);
+            (coins.coinsPack4, coins.coinsPack5) = (250, 300);
+            (fuel.fuelPack1, fuel.fuelPack3, fuel.fuelPack4) = (10, 30, 60);
+            (fuel.fuelPack1Price, fuel.fuelPack3Price, fuel.fuelPack4Price) = (200, 500, 800);
+            (fuel.maxValue, fuel.eachStart, fuel.eachStartEndless, fuel.restoreTime) = (60, 3, 5, 1);
+            return prices;
+        };
     }
 }
