@@ -15,6 +15,12 @@ public abstract class DialogService<TDialog> : Component where TDialog : DialogS
     private readonly List<int> queueWindows = [];
     private int resID;
 
+    public enum DialogType
+    {
+        DialogBox,
+        InfoPopUp,
+    }
+
     public int activeWindow { get; private set; } = None;
 
     /// <summary>Holds the dialogs, and is active exactly while one of them is on the screen.</summary>
@@ -129,5 +135,5 @@ public abstract class DialogService<TDialog> : Component where TDialog : DialogS
         if (queueWindows.Count > 0) ForceShow(queueWindows[0]);
     }
 
-    public abstract record Dialog(SceneObject Object);
+    public abstract record Dialog(SceneObject Object, DialogType Type = DialogType.DialogBox);
 }

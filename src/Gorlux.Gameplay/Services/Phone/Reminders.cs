@@ -17,7 +17,8 @@ public static class Reminders
     public static void Schedule(string name, int id, string? message, long seconds)
     {
         Cancel(name);
-        var scheduled = LocalNotifications.ScheduleLocalNotification(id, Title, message, seconds, sound: true, badges: 0);
+        var scheduled =
+            LocalNotifications.ScheduleLocalNotification(id, Title, message, seconds, sound: true, badges: 0);
         Progress.notifications.Add(scheduled, name);
     }
 }

@@ -3,6 +3,7 @@ namespace Brannet.Native;
 /// <summary>One of the system's yes/no dialogs. Leaving it without an answer runs neither action.</summary>
 public sealed class Windows(string sTitle, string sMessage, string sYes, string sNo)
 {
+    private readonly string r_title = sTitle, r_message = sMessage, r_yes = sYes, r_no = sNo;
     private Action? _onYes;
     private Action? _onNo;
 
@@ -16,7 +17,8 @@ public sealed class Windows(string sTitle, string sMessage, string sYes, string 
 
     public void OnNo() => _onNo?.Invoke();
 
-    private void ShowWindow() => Device.PopUps?.Ask(new YesNoDialog(sTitle, sMessage, sYes, sNo), OnDialogPopupComplete);
+    private void ShowWindow() =>
+        Device.PopUps?.Ask(new YesNoDialog(r_title, r_message, r_yes, r_no), OnDialogPopupComplete);
 
     private void OnDialogPopupComplete(DialogOutcome outcome)
     {
