@@ -69,6 +69,19 @@ public sealed class CarTests
     }
 
     [Fact]
+    public void A_rebound_in_the_air_does_not_carry_it_back_off_the_track()
+    {
+        using var game = GameDriver.OnEmptyTrack();
+        game.RunToX(300);
+        game.Tap(Key.Space);
+
+        foreach (var body in game.Car.BodyRegitBodyes) body.Velocity = body.Velocity with { X = -45 };
+        game.RunFor(1);
+
+        Assert.InRange(game.Car.Owner.Position.X, 290, 300);
+    }
+
+    [Fact]
     public void Triple_rockets_and_the_berserker_never_run_together()
     {
         using var game = GameDriver.OnEmptyTrack();

@@ -3,18 +3,14 @@ using Gorlux.Combat;
 namespace Gorlux.Race;
 
 /// <summary>
-/// The player's vehicle. It always drives on and rights itself; the player only jumps and fires. This class holds its
-/// life and death, and is the door to its hull, its jump, its launcher and its berserker.
+/// The player's vehicle, which drives by itself: the player only jumps and fires. This class holds its life and death,
+/// and is the door to its hull, its jump, its launcher and its berserker.
 /// </summary>
 public sealed class CarController : Car2DController, IWoundable, IBossCollidable, IMortal
 {
     public const float FullShield = 600;
 
     private const float GroundReach = 100;
-
-    // The tilts, in degrees, beyond which it rights itself.
-    private const float MostNoseUp = 34.9f;
-    private const float MostNoseDown = -29;
 
     /// <summary>The percentage by which damage is reduced.</summary>
     public float RamCoefficient;
@@ -34,12 +30,14 @@ public sealed class CarController : Car2DController, IWoundable, IBossCollidable
     public int thisCar;
     public Raptor? raptor;
 
+    private readonly CarDrive _drive;
     private readonly CarHull _hull;
     private readonly CarJump _jump;
     private readonly CarLauncher _launcher;
     private readonly CarBerserker _berserker;
 
-    public CarController() => (_hull, _jump, _launcher, _berserker) = (new(this), new(this), new(this), new(this));
+    public CarController() =>
+        (_drive, _hull, _jump, _launcher, _berserker) = (new(this), new(this), new(this), new(this), new(this));
 
     public delegate void CarDelegate();
 
@@ -209,10 +207,9 @@ public sealed class CarController : Car2DController, IWoundable, IBossCollidable
 
     protected override void OnFrame()
     {
-        Rotate(Degrees.Signed(Owner.Rotation) switch { > MostNoseUp => -1, < MostNoseDown => 1, _ => 0 });
         if (Clock.Delta == 0) return;
 
-        Accelerate(1);
+        _drive.Advance();
         _berserker.Advance();
         _launcher.Advance();
     }
