@@ -26,7 +26,8 @@ public sealed class ExportTests
         Assert.Equal((Vector2.Zero, new Vector2(432, 0)), (read.Start, read.End));
         Assert.Equal([20, 120], read.objects.Select(node => MathF.Round(node.position.X)));
         var dynamite = read.objects[1];
-        Assert.Equal((18, Pool.Particles.explosionRed, "Object"), (dynamite.damage, dynamite.particle, dynamite.layer));
+        Assert.Equal(Obstacle.Dynamite.Damage, dynamite.damage);
+        Assert.Equal((Pool.Particles.explosionRed, "Object"), (dynamite.particle, dynamite.layer));
         Assert.Equal(dynamite.position, dynamite.decors.Single().position);
         Assert.Equal((Roster.Tank.Name, 2), (read.enemies[0].name, read.enemies[0].healthMultipl));
         Assert.Matches(@"<Vector2>\s*<x>4</x>\s*<y>4</y>\s*</Vector2>", text);
