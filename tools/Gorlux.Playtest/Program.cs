@@ -5,6 +5,6 @@ namespace Gorlux.Playtest;
 internal static class Program
 {
     private static int Main(string[] arguments) =>
-        new RootCommand("Plays Gorlux without a player.") { TourCommand.Create(), CampaignCommand.Create() }
+        new RootCommand("Plays Gorlux without a player.") { TourCommand.Create(), MonkeyCommand.Create(), CampaignCommand.Create() }
             .Parse(arguments).Invoke();
 }

@@ -36,6 +36,9 @@ public sealed class GameDriver : IDisposable
     /// <summary>What has been played since the latest start.</summary>
     public RecordedSounds Sounds { get; private set; } = new();
 
+    /// <summary>How many frames have run, restarts included.</summary>
+    public long Frames { get; private set; }
+
     /// <inheritdoc cref="Start(DriverSetup)"/>
     public static GameDriver Start(string? scene = null, Action? prepare = null) =>
         Start(new DriverSetup { Scene = scene, Prepare = prepare });
@@ -70,6 +73,7 @@ public sealed class GameDriver : IDisposable
         for (var i = 0; i < frames; i++)
         {
             Time.Advance(LengthOfNextFrame());
+            Frames++;
             Stage.Step();
             Log.FailOnNewErrors();
         }
