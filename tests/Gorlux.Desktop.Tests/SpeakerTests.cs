@@ -12,11 +12,11 @@ public sealed class SpeakerTests : DesktopTest
         File.WriteAllText(settings, $"[general]\nsample-type=int16\nfrequency=44100\n[wave]\nfile={recording}\n");
         (Variables["ALSOFT_DRIVERS"], Variables["ALSOFT_CONF"]) = ("wave", settings);
 
-        var log = PlayToTheEnd();
+        using var game = StartProbe(nameof(SoundProbe));
 
         const int samplesInASecond = 2 * 44100;
-        var heard = MemoryMarshal.Cast<byte, short>(File.ReadAllBytes(recording)).ToArray();
-        Assert.True(heard.Count(sample => Math.Abs((int)sample) > SoundProbe.MusicLevel / 2) > samplesInASecond, log);
+        game.WaitUntil(() => CountLoudSamples(recording) > samplesInASecond, "a second of the music");
+        EndInGoodOrder(game);
     }
 
     [Fact]
@@ -24,26 +24,42 @@ public sealed class SpeakerTests : DesktopTest
     {
         // This driver fails to open, as it is given no file to write to.
         Variables["ALSOFT_DRIVERS"] = "wave";
+        using var game = StartProbe(nameof(SoundProbe));
 
-        Assert.Contains("no sound device", PlayToTheEnd());
+        game.WaitForLog("playing on");
+        EndInGoodOrder(game);
+        Assert.Contains("no sound device", game.Log);
     }
 
     /// <summary>A piece is 8 MB. Counting bytes shows a slow start more surely than a clock on a busy machine.</summary>
     [Fact]
     public void Music_is_loaded_outside_the_frame_and_freed_when_it_is_replaced()
     {
-        var cost = Regex.Match(PlayToTheEnd(nameof(JukeboxProbe)), @"allocated (\d+) KB, grown (-?\d+) MB").Groups;
+        // Otherwise the C library keeps freed pieces for reuse, some for each thread that happened to load one.
+        Variables["MALLOC_MMAP_THRESHOLD_"] = "1048576";
+        using var game = StartProbe(nameof(JukeboxProbe));
 
-        Assert.InRange(int.Parse(cost[1].Value, provider: null), 0, 1000);
-        Assert.InRange(int.Parse(cost[2].Value, provider: null), int.MinValue, 150);
+        // Pieces that are still loading take memory too, so this waits for it to come down.
+        game.WaitUntil(() => Figures(game, @"grown (-?\d+) MB").Any(grown => grown < 100), "the memory to be freed");
+        EndInGoodOrder(game);
+        Assert.InRange(Figures(game, @"allocated (\d+) KB").First(), 0, 1000);
     }
 
-    private string PlayToTheEnd(string scene = nameof(SoundProbe))
+    private static IEnumerable<int> Figures(RunningGame game, string pattern) =>
+        Regex.Matches(game.Log, pattern).Select(found => int.Parse(found.Groups[1].Value, provider: null));
+
+    private static int CountLoudSamples(string recording) => File.Exists(recording)
+        ? MemoryMarshal.Cast<byte, short>(File.ReadAllBytes(recording)).ToArray()
+            .Count(sample => Math.Abs((int)sample) > SoundProbe.MusicLevel / 2)
+        : 0;
+
+    private static void EndInGoodOrder(RunningGame game)
     {
-        using var game = Start(ProbeProgram, "--scene", scene, "--size", "320x180");
+        game.Terminate();
         var (code, errorOutput) = game.WaitForExit();
         Assert.True(code == 0, errorOutput);
         Assert.DoesNotContain("Exception", game.Log);
-        return game.Log;
     }
+
+    private RunningGame StartProbe(string scene) => Start(ProbeProgram, "--scene", scene, "--size", "320x180");
 }

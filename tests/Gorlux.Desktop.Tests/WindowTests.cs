@@ -55,8 +55,14 @@ public sealed class WindowTests : DesktopTest
     {
         using var game = StartProbe(nameof(RaceProbe));
 
-        Run("xdotool", "key --delay 400 space space x p");
-        game.WaitForLog("state PausedRace");
+        // Each key waits for what the last one did: a busy machine runs any number of frames in a given time.
+        foreach (var (key, effect) in new[] { ("space", "top"), ("space", "jump"), ("x", "rocket"), ("p", "state Paused") })
+        {
+            var before = game.Count(effect);
+            Run("xdotool", $"key {key}");
+            game.WaitUntil(() => game.Count(effect) > before, $"\"{effect}\" after {key}");
+        }
+
         Assert.Equal((2, 1), (game.Count("jump"), game.Count("rocket")));
 
         Run("xdotool", "key p");

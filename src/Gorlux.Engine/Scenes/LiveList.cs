@@ -12,6 +12,9 @@ internal sealed class LiveList<T> where T : Component
 
     public void Add(T component)
     {
+        // A list that is seldom walked would otherwise keep one scene after another from the collector.
+        if (_count > 0 && _entries[_count - 1].Component.IsDestroyed) Sweep();
+
         if (_count == _entries.Length)
         {
             Sweep();

@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Gorlux.Desktop.Tests;
 
-/// <summary>Changes the music over and over, then logs what that cost and quits.</summary>
+/// <summary>Changes the music over and over, then keeps logging what that has cost.</summary>
 internal sealed class JukeboxProbe : Component
 {
     private const int Pieces = 40;
@@ -25,7 +25,6 @@ internal sealed class JukeboxProbe : Component
         }
 
         Log.Warning($"allocated {_mostAllocated >> 10} KB, grown {(Memory() - _memoryAtFirst) >> 20} MB");
-        Device.Quit();
     }
 
     private static long Memory()

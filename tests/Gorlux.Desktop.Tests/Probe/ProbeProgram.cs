@@ -8,6 +8,7 @@ internal static class ProbeProgram
         catalog.Scenes[nameof(InputProbe)] = InputProbe.Build;
         catalog.Scenes[nameof(SoundProbe)] = () => new SceneObject("Probe").Add<SoundProbe>();
         RaceProbe.Register(catalog);
+        SpenderProbe.Register(catalog);
         catalog.Scenes[nameof(JukeboxProbe)] = () => new SceneObject("Probe").Add<JukeboxProbe>();
     });
 }

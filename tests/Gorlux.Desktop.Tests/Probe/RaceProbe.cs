@@ -38,6 +38,7 @@ internal sealed class RaceProbe : Component
 
         var climb = _car.Body.Velocity.Y;
         if (_car.isFalling && climb > _climb + Kick && climb > 0) Log.Info("jump");
+        if (_car.isFalling && _climb > 0 && climb <= 0) Log.Info("top");
         _climb = climb;
     }
 }

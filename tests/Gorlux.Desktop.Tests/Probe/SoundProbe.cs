@@ -1,6 +1,6 @@
 namespace Gorlux.Desktop.Tests;
 
-/// <summary>Starts loud music in the midst of far more effects than any device has voices, and quits after a while.</summary>
+/// <summary>Starts loud music in the midst of far more effects than any device has voices.</summary>
 internal sealed class SoundProbe : Component
 {
     public const short MusicLevel = 16000;
@@ -14,11 +14,7 @@ internal sealed class SoundProbe : Component
         for (var i = 0; i < Effects; i++) Play(hush);
         Play(WriteClip("music", seconds: 60, MusicLevel));
         for (var i = 0; i < Effects; i++) Play(hush);
-    }
-
-    protected override void OnFrame()
-    {
-        if (Clock.RealSeconds > 2) Device.Quit();
+        CallAfter(1, () => Log.Info("playing on"));
     }
 
     /// <summary>A square wave in stereo. The header is left blank, as the clip says all that it would.</summary>

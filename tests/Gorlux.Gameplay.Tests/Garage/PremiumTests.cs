@@ -40,6 +40,20 @@ public sealed class PremiumTests
     }
 
     [Fact]
+    public void An_answer_that_comes_after_the_garage_is_left_is_dropped()
+    {
+        using var game = Begin();
+        game.OpenShelf("PREMIUM");
+
+        game.Press(game.Row("BIKE").Buy.Area.ScreenBounds.Centre);
+        game.Stage.Input.Add(InputEvent.Down(Key.Escape));
+        game.Release();
+        game.RunUntilScene("Menu");
+
+        Assert.Equal(Vehicles.Truck, Progress.game.activeCar);
+    }
+
+    [Fact]
     public void Previews_show_one_vehicle_at_a_time_and_end_with_the_one_in_use()
     {
         // The raptor, as its own button stores it.

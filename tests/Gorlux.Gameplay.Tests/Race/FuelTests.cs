@@ -28,6 +28,19 @@ public sealed class FuelTests
         Assert.Equal(-1, Progress.notifications.GetNotificationId("BarrelNotification"));
     }
 
+    [Fact]
+    public void A_clock_that_is_set_back_neither_stops_the_refill_nor_hastens_it()
+    {
+        using var game = Start(fuel: 10, Noon);
+
+        game.Time.AdjustTime(game.Time.GetUtcNow().AddDays(-200));
+        game.Step();
+        game.Time.Advance(TimeSpan.FromMinutes(4));
+        game.Step();
+
+        Assert.Equal(11, GameEnergy.GetEnergy);
+    }
+
     [Theory]
     [InlineData(4, false, false, 4)]
     [InlineData(5, false, true, 0)]

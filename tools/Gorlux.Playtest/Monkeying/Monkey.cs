@@ -1,4 +1,5 @@
 using Gorlux.Core;
+using Gorlux.Race;
 
 namespace Gorlux.Playtest;
 
@@ -7,8 +8,8 @@ internal sealed class Monkey
 {
     private const int MovesRemembered = 14;
 
-    /// <summary>In a race he mostly drives, or he would never get far.</summary>
-    private const double ShareOfDriving = 0.75;
+    /// <summary>While he has a car he mostly drives it, or he would never get far.</summary>
+    private const double ShareOfDriving = 0.85;
 
     private const int LongestDrive = 4 * Clock.FramesPerSecond, LongestWait = Clock.FramesPerSecond;
 
@@ -38,10 +39,12 @@ internal sealed class Monkey
 
     public string LastMoves => string.Join("; ", _lastMoves);
 
+    private static bool HasACar => Game.currentState == Game.gameState.Race && RaceLogic.instance is { carDead: false };
+
     /// <summary>Half of his moves follow hard on the last, while things still slide and load.</summary>
     public void Move()
     {
-        var drives = Game.currentState == Game.gameState.Race && _dice.NextDouble() < ShareOfDriving;
+        var drives = HasACar && _dice.NextDouble() < ShareOfDriving;
         Remember(drives ? Drive() : _moves[_dice.Next(_moves.Length)]());
         if (_dice.Next(2) == 0) _game.Step(_dice.Next(LongestWait));
         if (!_game.Stage.WantsToQuit) return;
@@ -65,7 +68,7 @@ internal sealed class Monkey
     private string Drive()
     {
         var autopilot = new Autopilot(_dice.Next());
-        for (var left = _dice.Next(LongestDrive); left >= 0 && Game.currentState == Game.gameState.Race; left--)
+        for (var left = _dice.Next(LongestDrive); left >= 0 && HasACar; left--)
         {
             if (_canDrive) autopilot.Act();
             _game.Step();

@@ -44,6 +44,9 @@ public static class MonkeyVisit
                 monkey.LetGo();
                 coverage.Note("ways back", $"{SceneLoader.Current}/{Game.currentState}");
                 game.FindTheWayToTheGarage();
+
+                // Left to himself he dawdles among the windows.
+                if (dice.Next(2) == 0) game.Click("GO");
             }
         }
         catch (PlaytestException failure)

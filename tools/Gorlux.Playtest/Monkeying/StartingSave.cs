@@ -12,6 +12,11 @@ public sealed record StartingSave(string Name, DriverSetup Setup)
     public static IReadOnlyList<StartingSave> All { get; } =
     [
         new("empty", new DriverSetup()),
+        Of("after the first race", () =>
+        {
+            Progress.tutorial.isRaceShown = Progress.game.isComicsShowed = true;
+            Progress.statistics.days = 1;
+        }),
         Of("mid-story", () => Played(level: 2, coins: 900, stock: 1, bosses: 1)),
         Of("rich", () => Played(TopLevel - 1, coins: 500_000, stock: 20, bosses: 2)),
         Of("poor", () =>

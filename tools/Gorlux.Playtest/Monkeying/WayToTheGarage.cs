@@ -7,8 +7,11 @@ public static class WayToTheGarage
 {
     private const double LongestWay = 120, SecondsBetweenClicks = 0.5;
 
-    /// <summary>What he looks for after a pointing hand, in this order.</summary>
-    private static readonly string[] Buttons = ["No", "Close", "OK", "NO", "GARAGE", "GO!", "Pause", "PLAY", "Back"];
+    /// <summary>Of a lesson; he clicks where it points.</summary>
+    private const string Hand = "Hand";
+
+    /// <summary>What he looks for, in this order.</summary>
+    private static readonly string[] Signs = ["No", "Close", "OK", "NO", Hand, "GARAGE", "GO!", "Pause", "PLAY", "Back"];
 
     private static bool IsThere(GameDriver game) =>
         SceneLoader.Current == nameof(Game.Scene.Garage) && Clock.Scale == 1 && game.CanClick("GO");
@@ -33,11 +36,13 @@ public static class WayToTheGarage
     private static Vector2? NextClick()
     {
         var shown = Scenery.FindAll<WidgetRect>();
-        var pointedAt = shown.Where(area => area.Owner.Name == "Hand").Select(hand => (Vector2?)hand.ScreenBounds.Centre)
-            .FirstOrDefault(point => HitTest.ReceiverAt<IPressReceiver>(point!.Value) is not null);
-        return pointedAt ?? Buttons.SelectMany(name => shown.Where(area => area.Owner.Name == name))
-            .Select(area => PointOn(area.Owner)).FirstOrDefault(point => point is not null);
+        return Signs.SelectMany(name => shown.Where(area => area.Owner.Name == name))
+            .Select(area => area.Owner.Name == Hand ? PointedAt(area) : PointOn(area.Owner))
+            .FirstOrDefault(point => point is not null);
     }
+
+    private static Vector2? PointedAt(WidgetRect hand) =>
+        HitTest.ReceiverAt<IPressReceiver>(hand.ScreenBounds.Centre) is null ? null : hand.ScreenBounds.Centre;
 
     private static Vector2? PointOn(SceneObject button) =>
         button.Find<Pressable>() is { Interactable: true } ? WidgetSearch.PointOn(button) : null;

@@ -121,6 +121,9 @@ public abstract class Collider : PhysicsComponent
         foreach (var fixture in _fixtures)
         {
             if (fixture.Body.World is not null) fixture.Body.Remove(fixture);
+
+            // The library's spare tree nodes go on pointing at the fixture, and would keep its whole scene alive.
+            fixture.Tag = null;
         }
 
         _fixtures.Clear();

@@ -103,6 +103,9 @@ public sealed partial class GameEnergy : Component
     {
         if (barrel.IsFull) return;
 
+        // A clock that is set back, as when summer time ends, would stop the refill until it had caught up.
+        if (lastAddedDate > Clock.LocalNow) lastAddedDate = Clock.LocalNow;
+
         timeSpan = Clock.LocalNow - lastAddedDate;
         if (timeSpan.TotalSeconds > restoreTime)
         {

@@ -57,4 +57,10 @@ public sealed class ADManager : Component
     protected override void OnCreate() => instance.Current ??= this;
 
     protected override void OnStart() => Owner.KeepAcrossScenes();
+
+    /// <summary>A reward belongs to the screen that offered it, and an answer may come after that is gone.</summary>
+    protected override void OnSceneLoaded()
+    {
+        foreach (var name in Enum.GetValues<ADName>()) SetCallBack(name, null);
+    }
 }
