@@ -33,6 +33,7 @@ public sealed class FuelTests
     {
         using var game = Start(fuel: 10, Noon);
 
+        GameEnergy.Init();
         game.Time.AdjustTime(game.Time.GetUtcNow().AddDays(-200));
         game.Step();
         game.Time.Advance(TimeSpan.FromMinutes(4));
