@@ -31,14 +31,15 @@ public sealed class KillTests(ITestOutputHelper output) : DesktopTest
     private static int Last(string log, string pattern) =>
         int.Parse(Regex.Matches(log, pattern)[^1].Groups[1].Value, provider: null);
 
+    private static bool ShowsAPurchase(string log) =>
+        log.Contains("saved") && Last(log, @"saved (\d+)") > Last(log, @"loaded (\d+)");
+
     private string PlayUntilKilled(TimeSpan afterItsFirstPurchase)
     {
         var game = Start(ProbeProgram, "--scene", nameof(SpenderProbe), "--size", "320x180");
         using (game)
         {
-            game.WaitUntil(
-                () => game.Log is var log && log.Contains("saved") && Last(log, @"saved (\d+)") > Last(log, @"loaded (\d+)"),
-                "a purchase");
+            game.WaitUntil(() => ShowsAPurchase(game.Log), "a purchase");
             Thread.Sleep(afterItsFirstPurchase);
         }
 

@@ -56,7 +56,8 @@ public sealed class WindowTests : DesktopTest
         using var game = StartProbe(nameof(RaceProbe));
 
         // Each key waits for what the last one did: a busy machine runs any number of frames in a given time.
-        foreach (var (key, effect) in new[] { ("space", "top"), ("space", "jump"), ("x", "rocket"), ("p", "state Paused") })
+        (string, string)[] steps = [("space", "top"), ("space", "jump"), ("x", "rocket"), ("p", "state PausedRace")];
+        foreach (var (key, effect) in steps)
         {
             var before = game.Count(effect);
             Run("xdotool", $"key {key}");

@@ -14,7 +14,8 @@ public sealed class Coverage
     public IReadOnlyCollection<string> this[string topic] => _topics[topic].Keys;
 
     public override string ToString() => string.Join('\n', _topics.Select(topic =>
-        $"{topic.Key} ({topic.Value.Count}): {string.Join(", ", topic.Value.Select(seen => $"{seen.Key} {seen.Value}"))}"));
+        $"{topic.Key} ({topic.Value.Count}): "
+        + string.Join(", ", topic.Value.Select(seen => $"{seen.Key} {seen.Value}"))));
 
     internal void Note(string topic, string name)
     {

@@ -2,7 +2,7 @@ using System.CommandLine;
 
 namespace Gorlux.Playtest;
 
-/// <summary>The command <c>monkey</c>: one visit after another, each with the next seed, then what they reached.</summary>
+/// <summary>The command <c>monkey</c>: visit after visit, each with the next seed, then what they reached.</summary>
 internal static class MonkeyCommand
 {
     private const int FramesToAVisit = 5 * 60 * Clock.FramesPerSecond;

@@ -5,7 +5,7 @@ internal sealed class MonkeyHands(GameDriver game, Random dice, Coverage coverag
 {
     private const int LongestDrag = 20, MostNotches = 5;
 
-    /// <summary>Esc is a move of its own, and F12 opens the developers' panel, from which no way back is promised.</summary>
+    /// <summary>Esc is a move of its own, and F12 leads to the developers' scenes, which owe no way back.</summary>
     private static readonly Key[] Keys = [.. Enum.GetValues<Key>().Except([Key.Escape, Key.F12])];
 
     private readonly HashSet<Key> _heldKeys = [];

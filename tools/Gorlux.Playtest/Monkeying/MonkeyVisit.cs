@@ -33,8 +33,8 @@ public static class MonkeyVisit
         {
             while (game.Frames < frames)
             {
-                var check = Math.Min(frames, game.Frames + dice.Next(FewestFramesBetweenChecks, MostFramesBetweenChecks));
-                while (game.Frames < check)
+                var check = game.Frames + dice.Next(FewestFramesBetweenChecks, MostFramesBetweenChecks);
+                while (game.Frames < Math.Min(check, frames))
                 {
                     monkey.Move();
                     CheckBelongings();

@@ -11,7 +11,8 @@ public static class WayToTheGarage
     private const string Hand = "Hand";
 
     /// <summary>What he looks for, in this order.</summary>
-    private static readonly string[] Signs = ["No", "Close", "OK", "NO", Hand, "GARAGE", "GO!", "Pause", "PLAY", "Back"];
+    private static readonly string[] Signs =
+        ["No", "Close", "OK", "NO", Hand, "GARAGE", "GO!", "Pause", "PLAY", "Back"];
 
     private static bool IsThere(GameDriver game) =>
         SceneLoader.Current == nameof(Game.Scene.Garage) && Clock.Scale == 1 && game.CanClick("GO");

@@ -11,7 +11,7 @@ public sealed class Soak(GameDriver game)
 {
     private const double SecondsOfRacing = 15, SecondsForToasts = 10;
 
-    /// <summary>One root of each main scene. The parts of a scene refer to each other, so a leak holds this too.</summary>
+    /// <summary>One root of each main scene. A scene's parts refer to each other, so a leak holds this too.</summary>
     private static readonly string[] Landmarks = ["Race", "Garage", "Menu"];
 
     private readonly ConditionalWeakTable<SceneObject, object?> _seen = [];
@@ -28,7 +28,7 @@ public sealed class Soak(GameDriver game)
         },
     });
 
-    /// <summary>From the garage or the logo to the garage. Every other round takes in the windows and the menu.</summary>
+    /// <summary>From anywhere back to the garage. Every other round takes in the windows and the menu.</summary>
     public Stock Race()
     {
         game.FindTheWayToTheGarage();
@@ -56,9 +56,10 @@ public sealed class Soak(GameDriver game)
 
     private void Stroll()
     {
-        foreach (var window in (string[])["AddFuel", "Pastimes/Fortune", "Mail", "Pastimes/Achievements", "Controls/Back"])
+        string[] doors = ["AddFuel", "Pastimes/Fortune", "Mail", "Pastimes/Achievements", "Controls/Back"];
+        foreach (var door in doors)
         {
-            game.ClickWhenReady(window);
+            game.ClickWhenReady(door);
             game.RunFor(1);
             Watch();
             game.FindTheWayToTheGarage();
