@@ -10,11 +10,12 @@ public static class Program
 
     /// <summary>The whole program. Returns its exit code.</summary>
     /// <param name="changeCatalog">For a host that brings scenes of its own.</param>
-    public static int Run(string[] arguments, Action<Catalog>? changeCatalog = null)
+    /// <param name="watcher">For a host that measures the window.</param>
+    public static int Run(string[] arguments, Action<Catalog>? changeCatalog = null, IWindowWatcher? watcher = null)
     {
         try
         {
-            CommandLine.Run(arguments, options => Play(options, changeCatalog));
+            CommandLine.Run(arguments, options => Play(options, changeCatalog, watcher));
             return 0;
         }
         catch (LaunchException exception)
@@ -24,7 +25,7 @@ public static class Program
         }
     }
 
-    private static void Play(LaunchOptions options, Action<Catalog>? changeCatalog)
+    private static void Play(LaunchOptions options, Action<Catalog>? changeCatalog, IWindowWatcher? watcher)
     {
         _ = Task.Run(() => XML.Prepare(Progress.Sections));
         var assets = InstalledAssets.Open();
@@ -42,7 +43,7 @@ public static class Program
         Log.Info($"Started with the seed {options.Seed}.");
         using var interrupted = QuitOn(PosixSignal.SIGINT, stage);
         using var terminated = QuitOn(PosixSignal.SIGTERM, stage);
-        GameWindow.Play(stage, speakers, options.WindowSize);
+        GameWindow.Play(stage, speakers, options.WindowSize, watcher);
     }
 
     /// <summary>Ctrl+C and logging out save the game as closing the window does. A second signal is not held up.</summary>

@@ -42,6 +42,9 @@ public sealed class Stage : IDisposable
     /// <summary>Counted by a host that runs several frames for one picture to keep up.</summary>
     public long UnseenFrames { get; set; }
 
+    /// <summary>What the library's steps have taken so far: the yardstick for the cost of all the rest.</summary>
+    public TimeSpan TimeInPhysicsLibrary { get; internal set; }
+
     internal GameLocalSlots Locals { get; } = new();
     internal FrameClock Time { get; } = new();
     internal ObjectTree Tree { get; } = new();

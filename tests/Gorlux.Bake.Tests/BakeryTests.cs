@@ -24,7 +24,7 @@ public sealed class BakeryTests : IDisposable
         Assert.Empty(Rewritten());
 
         _shop.Draw("a/dot", "<circle r='9' fill='#00f'/>");
-        Assert.Equal([_shop.Baked("art/a/0.tex")], Rewritten().Where(file => Path.GetExtension(file) == ".tex"));
+        Assert.Equal([_shop.Baked("art/a/0.tex")], Rewritten().Where(file => Path.GetFileName(file) == "0.tex"));
         Assert.Equal(Workshop.Blue, _shop.ColourAt("a/dot", 0, 0));
 
         File.Delete(_shop.Baked("fonts/typeface.ttf"));

@@ -24,14 +24,20 @@ internal sealed class GeometryBuffers(GraphicsDevice device) : IDisposable
 
     public int IndexCount { get; private set; }
 
-    /// <summary>Starts with the list's own triangles, and with room for <paramref name="quads"/> after them.</summary>
+    /// <summary>Takes the list's vertices, and makes room for its triangles and <paramref name="quads"/> more.</summary>
     public void Begin(DrawList list, int quads)
     {
-        (_vertexCount, IndexCount) = (list.Vertices.Length, list.Indices.Length);
+        (_vertexCount, IndexCount) = (list.Vertices.Length, 0);
         MakeRoom(ref _vertices, _vertexCount + quads * 4);
-        MakeRoom(ref _indices, IndexCount + quads * IndicesPerQuad);
+        MakeRoom(ref _indices, list.Indices.Length + quads * IndicesPerQuad);
         list.Vertices.CopyTo(_vertices);
-        list.Indices.CopyTo(_indices);
+    }
+
+    /// <param name="indices">Of the list's vertices.</param>
+    public void AddTriangles(ReadOnlySpan<int> indices)
+    {
+        indices.CopyTo(_indices.AsSpan(IndexCount));
+        IndexCount += indices.Length;
     }
 
     /// <param name="uv">Its lowest corner goes to the top left of <paramref name="area"/>.</param>

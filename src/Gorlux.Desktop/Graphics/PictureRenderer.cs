@@ -14,6 +14,11 @@ public sealed class PictureRenderer : IDisposable
     private readonly SpriteEffect _effect;
     private readonly GeometryBuffers _geometry;
     private readonly GlyphAtlas _glyphs;
+    private readonly DrawCallPlan _plan = new();
+
+    /// <summary>Runs of the geometry's indices, those of glyphs too.</summary>
+    private readonly List<Batch> _calls = [];
+
     private readonly RasterizerState _clipping = new() { CullMode = CullMode.None, ScissorTestEnable = true };
 
     private readonly SamplerState[,] _samplers =
@@ -37,12 +42,12 @@ public sealed class PictureRenderer : IDisposable
     {
         var box = Letterbox.In(target);
         var background = list.Background.WithAlpha(1).Pack();
-        Textures.Require(list);
+        Textures.Suit(box);
+        _plan.Make(list);
         _geometry.Begin(list, list.Glyphs.Length + 1);
-        var backgroundIndex = _geometry.IndexCount;
         _geometry.AddQuad(Screen.Bounds, default, Matrix3x2.Identity, background);
-        var firstGlyphIndex = _geometry.IndexCount;
-        _glyphs.AddQuads(list.Glyphs, box.Zoom, _geometry);
+        _glyphs.Require(list.Glyphs, box.Zoom);
+        GatherCalls(list, box.Zoom);
 
         // Clearing is cheaper than a quad, but cannot be kept off the bars.
         var hasBars = box.Width < target.Width || box.Height < target.Height;
@@ -50,12 +55,12 @@ public sealed class PictureRenderer : IDisposable
         _geometry.Upload();
         _effect.TransformMatrix = new Matrix4x4(box.ScreenToPicture);
         _effect.CurrentTechnique.Passes[0].Apply();
-        if (hasBars) DrawBackground(backgroundIndex, box);
-        foreach (var batch in list.Batches)
+        if (hasBars) DrawBackground(box);
+        foreach (var call in _calls)
         {
-            _device.ScissorRectangle = Scissor(batch.Clip, box);
-            if (batch.Texture is { } texture) DrawSprites(texture, batch);
-            else DrawGlyphs(firstGlyphIndex, batch);
+            _device.ScissorRectangle = Scissor(call.Clip, box);
+            if (call.Texture is { } texture) DrawTriangles(Textures[texture], SamplerFor(texture), call);
+            else DrawTriangles(_glyphs.Texture, SamplerState.LinearClamp, call);
         }
     }
 
@@ -90,27 +95,33 @@ public sealed class PictureRenderer : IDisposable
         _device.DepthStencilState = DepthStencilState.None;
     }
 
-    private void DrawBackground(int firstIndex, Letterbox box)
+    private void GatherCalls(DrawList list, float zoom)
     {
-        Textures.Want(Texture.White);
-        _device.ScissorRectangle = Scissor(Screen.Bounds, box);
-        DrawTriangles(Textures[Texture.White], SamplerState.PointClamp, firstIndex, GeometryBuffers.IndicesPerQuad);
+        _calls.Clear();
+        foreach (var (batch, _, startsCall) in _plan.Steps)
+        {
+            if (startsCall) _calls.Add(batch with { First = _geometry.IndexCount });
+
+            if (batch.Texture is null) _glyphs.AddQuads(list.Glyphs.Slice(batch.First, batch.Count), zoom, _geometry);
+            else _geometry.AddTriangles(list.Indices.Slice(batch.First, batch.Count));
+            _calls[^1] = _calls[^1] with { Count = _geometry.IndexCount - _calls[^1].First };
+        }
     }
 
-    private void DrawSprites(Texture texture, Batch batch) => DrawTriangles(
-        Textures[texture], _samplers[texture.RepeatsAcross ? 1 : 0, texture.RepeatsDown ? 1 : 0],
-        batch.First, batch.Count);
-
-    private void DrawGlyphs(int firstGlyphIndex, Batch batch) => DrawTriangles(
-        _glyphs.Texture, SamplerState.LinearClamp,
-        firstGlyphIndex + batch.First * GeometryBuffers.IndicesPerQuad, batch.Count * GeometryBuffers.IndicesPerQuad);
-
-    private void DrawTriangles(Texture2D texture, SamplerState sampler, int firstIndex, int indices)
+    private void DrawBackground(Letterbox box)
     {
-        if (indices == 0) return;
+        var firstQuad = new Batch(Texture.White, Screen.Bounds, 0, GeometryBuffers.IndicesPerQuad);
+        _device.ScissorRectangle = Scissor(firstQuad.Clip, box);
+        DrawTriangles(Textures[Texture.White], SamplerState.PointClamp, firstQuad);
+    }
 
+    private SamplerState SamplerFor(Texture texture) =>
+        _samplers[texture.RepeatsAcross ? 1 : 0, texture.RepeatsDown ? 1 : 0];
+
+    private void DrawTriangles(Texture2D texture, SamplerState sampler, Batch call)
+    {
         _device.Textures[0] = texture;
         _device.SamplerStates[0] = sampler;
-        _device.DrawIndexedPrimitives(PrimitiveType.TriangleList, 0, firstIndex, indices / 3);
+        _device.DrawIndexedPrimitives(PrimitiveType.TriangleList, 0, call.First, call.Count / 3);
     }
 }

@@ -6,46 +6,53 @@ namespace Gorlux.Desktop;
 /// <summary>The textures that are on the device or on their way to it.</summary>
 public sealed class TextureCache(GraphicsDevice device) : IDisposable
 {
+    /// <summary>A few milliseconds of unpacking.</summary>
+    private const int BytesAhead = 3 << 20;
+
     private readonly Dictionary<Texture, CachedTexture> _textures = [];
+    private readonly byte[] _strip = new byte[1 << 20];
+    private bool _takesReduced;
 
-    internal Texture2D this[Texture texture] => _textures[texture].Upload();
-
-    public void Dispose()
+    /// <summary>Loads what is still missing of it.</summary>
+    internal Texture2D this[Texture texture]
     {
-        MarkAllUnwanted();
-        FreeUnwanted();
+        get
+        {
+            var cached = Want(texture);
+            while (!cached.IsLoaded) cached.LoadStrip(_strip);
+            return cached.OnDevice;
+        }
     }
 
-    /// <summary>Starts to load a texture, unless it is there already. It does not wait.</summary>
-    internal void Want(Texture texture)
+    public void Dispose() => FreeAll();
+
+    /// <summary>Chooses between the full textures and the reduced ones.</summary>
+    internal void Suit(Letterbox picture)
     {
-        if (!_textures.TryGetValue(texture, out var cached)) _textures[texture] = cached = new(device, texture);
+        var isSmall = picture.Height <= Texture.ReducedUpToHeight;
+        if (isSmall != _takesReduced) FreeAll();
+        _takesReduced = isSmall;
+    }
+
+    /// <summary>Puts a texture in line for <see cref="LoadAhead"/>, unless it is there already.</summary>
+    internal CachedTexture Want(Texture texture)
+    {
+        if (!_textures.TryGetValue(texture, out var cached))
+        {
+            _textures[texture] = cached = new(device, _takesReduced ? texture.Reduced ?? texture : texture);
+        }
+
         cached.IsWanted = true;
+        return cached;
     }
 
-    /// <summary>Has all of a picture's textures ready when it returns. Those that are missing unpack side by side.</summary>
-    internal void Require(DrawList list)
+    /// <summary>Loads a little of what is wanted, so that no single frame pays for much.</summary>
+    internal void LoadAhead()
     {
-        foreach (var batch in list.Batches)
-        {
-            if (batch.Texture is { } texture) Want(texture);
-        }
-
-        foreach (var batch in list.Batches)
-        {
-            if (batch.Texture is { } texture) _textures[texture].Upload();
-        }
-    }
-
-    /// <summary>Only one, so that no single frame pays for many.</summary>
-    internal void UploadOneThatIsUnpacked()
-    {
+        var bytes = 0;
         foreach (var cached in _textures.Values)
         {
-            if (!cached.AwaitsUpload) continue;
-
-            cached.Upload();
-            return;
+            while (!cached.IsLoaded && bytes < BytesAhead) bytes += cached.LoadStrip(_strip);
         }
     }
 
@@ -63,5 +70,11 @@ public sealed class TextureCache(GraphicsDevice device) : IDisposable
             cached.Dispose();
             _textures.Remove(texture);
         }
+    }
+
+    private void FreeAll()
+    {
+        MarkAllUnwanted();
+        FreeUnwanted();
     }
 }

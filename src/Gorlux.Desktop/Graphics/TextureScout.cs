@@ -2,12 +2,11 @@ namespace Gorlux.Desktop;
 
 /// <summary>
 /// Looks through the scene, pools and hidden windows included, so that a texture is loaded before the frame that first
-/// shows it. A while after a change of scene it frees those that the new scene has had no use for.
+/// shows it. A change of scene frees those that the new scene does not hold, before any of its own are loaded.
 /// </summary>
 internal sealed class TextureScout(TextureCache textures)
 {
     private const int FramesBetweenLooks = 20;
-    private const int FramesBeforeFreeing = 3 * Clock.FramesPerSecond;
 
     private readonly List<Component> _components = [];
     private string _scene = "";
@@ -22,8 +21,8 @@ internal sealed class TextureScout(TextureCache textures)
         }
 
         if (_framesInScene % FramesBetweenLooks == 0) LookThroughScene();
-        if (_framesInScene++ == FramesBeforeFreeing) textures.FreeUnwanted();
-        textures.UploadOneThatIsUnpacked();
+        if (_framesInScene++ == 0) textures.FreeUnwanted();
+        else textures.LoadAhead();
     }
 
     private void LookThroughScene()

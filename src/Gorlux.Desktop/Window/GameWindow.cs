@@ -7,25 +7,29 @@ public sealed class GameWindow : GraphicsHost
 {
     private readonly Stage _stage;
     private readonly Speakers _speakers;
+    private readonly IWindowWatcher? _watcher;
     private readonly FramePacer _pacer = new(TimeProvider.System);
     private PictureRenderer _renderer = null!;
     private TextureScout _scout = null!;
     private WindowInput _input = null!;
 
-    private GameWindow(Stage stage, Speakers speakers, PixelSize size)
+    private GameWindow(Stage stage, Speakers speakers, PixelSize size, IWindowWatcher? watcher)
         : base(size)
     {
-        (_stage, _speakers) = (stage, speakers);
+        (_stage, _speakers, _watcher) = (stage, speakers, watcher);
+        Graphics.SynchronizeWithVerticalRetrace = watcher is null;
         Window.Title = "Gorlux";
         Window.AllowUserResizing = true;
         IsMouseVisible = true;
     }
 
+    private bool IsUncapped => _watcher is { IsUncapped: true };
+
     /// <summary>Returns when the player or the game has closed the window, and the game has quit.</summary>
-    public static void Play(Stage stage, Speakers speakers, PixelSize size)
+    public static void Play(Stage stage, Speakers speakers, PixelSize size, IWindowWatcher? watcher)
     {
         var icon = Task.Run(() => WindowIcon.Read(stage.Host.Assets));
-        using var window = Open(() => new GameWindow(stage, speakers, size));
+        using var window = Open(() => new GameWindow(stage, speakers, size, watcher));
         icon.GetAwaiter().GetResult()?.ShowOn(window.Window.Handle);
         window.Run();
         stage.Quit();
@@ -43,7 +47,7 @@ public sealed class GameWindow : GraphicsHost
     {
         if (_input.TakeFullScreenRequest()) Graphics.ToggleFullScreen();
 
-        var frames = _pacer.TakeFrames();
+        var frames = IsUncapped ? 1 : _pacer.TakeFrames();
         _stage.UnseenFrames += frames - 1;
 
         // The last frame stays open until its picture is up.
@@ -59,10 +63,13 @@ public sealed class GameWindow : GraphicsHost
 
     protected override void EndDraw()
     {
+        var drawCalls = (int)GraphicsDevice.Metrics.DrawCount;
         base.EndDraw();
         _stage.EndFrame();
         _speakers.Update();
         _scout.AfterFrame();
+        _watcher?.AfterPicture(drawCalls);
+        if (IsUncapped) return;
 
         // Sleeping here, before the events are fetched, lets the next frame see the freshest input.
         Thread.Sleep((int)Math.Ceiling(_pacer.TimeUntilNextFrame().TotalMilliseconds));

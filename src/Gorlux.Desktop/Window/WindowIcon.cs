@@ -12,9 +12,10 @@ internal sealed class WindowIcon(int width, int height, byte[] pixels)
         if (!assets.Sprites.TryGetValue(SpriteName, out var sprite)) return null;
 
         var page = sprite.Texture;
-        var texels = CachedTexture.Unpack(page);
         var area = sprite.Uv.Through(Matrix3x2.CreateScale(page.Width, page.Height));
         var (left, top, width, height) = ((int)area.Min.X, (int)area.Min.Y, (int)area.Width, (int)area.Height);
+        var texels = new byte[(top + height) * page.Width * PixelBytes];
+        CachedTexture.ReadTop(page, texels);
         var pixels = new byte[width * height * PixelBytes];
         for (var i = 0; i < width * height; i++)
         {

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using nkast.Aether.Physics2D.Dynamics;
 
 namespace Gorlux.Engine.Physics;
@@ -51,7 +52,9 @@ internal sealed class Simulation
     {
         UpToDate();
         World.Gravity = Rules.Gravity.ToNative();
+        var start = Stopwatch.GetTimestamp();
         World.Step(Clock.Step, ref _iterations);
+        Stage.Current.TimeInPhysicsLibrary += Stopwatch.GetElapsedTime(start);
         World.ClearForces();
 
         _steps++;

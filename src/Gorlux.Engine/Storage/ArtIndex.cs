@@ -18,7 +18,9 @@ public sealed record ArtIndex(ArtIndex.Page[] Pages, ArtIndex.Cut[] Sprites, Art
     public void Write(Stream stream) => JsonSerializer.Serialize(stream, this, ArtIndexJson.Default.ArtIndex);
 
     /// <summary>One texture. <paramref name="File"/> counts from the baked folder, and is a <see cref="TextureFile"/>.</summary>
-    public sealed record Page(string File, int Width, int Height, bool RepeatsAcross, bool RepeatsDown);
+    /// <param name="Reduced">See <see cref="Texture.Reduced"/>.</param>
+    public sealed record Page(
+        string File, int Width, int Height, bool RepeatsAcross, bool RepeatsDown, Page? Reduced = null);
 
     /// <param name="Texels">Left, top, width and height on the page.</param>
     /// <param name="Bounds">Left, bottom, width and height around the pivot.</param>

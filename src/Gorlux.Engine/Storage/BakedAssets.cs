@@ -50,17 +50,19 @@ public sealed class BakedAssets
 
     private static Rect RectOf(float[] values) => new(values[0], values[1], values[2], values[3]);
 
+    private Texture TextureOf(ArtIndex.Page page) => new(page.Width, page.Height)
+    {
+        Path = Path.Combine(Folder, page.File),
+        RepeatsAcross = page.RepeatsAcross,
+        RepeatsDown = page.RepeatsDown,
+        Reduced = page.Reduced is null ? null : TextureOf(page.Reduced),
+    };
+
     private void ReadArt()
     {
         using var file = File.OpenRead(Path.Combine(Folder, ArtIndex.FileName));
         var index = ArtIndex.Read(file);
-        var textures = Array.ConvertAll(index.Pages, page => new Texture(page.Width, page.Height)
-        {
-            Path = Path.Combine(Folder, page.File),
-            RepeatsAcross = page.RepeatsAcross,
-            RepeatsDown = page.RepeatsDown,
-        });
-
+        var textures = Array.ConvertAll(index.Pages, TextureOf);
         foreach (var cut in index.Sprites)
         {
             var texture = textures[cut.Page];

@@ -43,8 +43,8 @@ internal static class ArtStep
             throw twin.Drawing.File.Fault(twin.Part.Element, $"another sprite is also named {twin.Name}");
 
         var pages = AtlasPacker.Pack(sprites);
-        var entries = pages.Select((page, number) => page.Describe($"{set}/{number}.tex")).ToArray();
-        Parallel.For(0, pages.Count, number => pages[number].Write(output(entries[number].File)));
+        var entries = pages.Select((page, number) => page.Describe($"{set}/{number}")).ToArray();
+        Parallel.For(0, pages.Count, number => pages[number].Write(entries[number], output));
 
         var cuts = pages.SelectMany((page, number) => page.Slots.Select(slot => slot.Sprite.ToCut(number, slot.Corner)))
             .OrderBy(cut => cut.Name, StringComparer.Ordinal);

@@ -19,7 +19,11 @@ internal static class AtlasPacker
     /// </summary>
     private const int Padding = 4;
 
-    public static List<AtlasPage> Pack(IEnumerable<BakedSprite> sprites)
+    /// <summary>A drawing for close-ups shares no page: it is large, and a scene rarely needs more than one.</summary>
+    public static List<AtlasPage> Pack(IEnumerable<BakedSprite> sprites) =>
+        [.. sprites.GroupBy(sprite => sprite.Drawing.IsSeenCloseUp ? sprite.Drawing : null).SelectMany(PackTogether)];
+
+    private static List<AtlasPage> PackTogether(IEnumerable<BakedSprite> sprites)
     {
         var byNeed = sprites.ToLookup(NeedsOwnPage);
         var pages = new List<AtlasPage>();

@@ -35,6 +35,8 @@ internal sealed class SvgDrawing
 
     public string? Repeat { get; }
 
+    public bool IsSeenCloseUp => File.Root.Attribute("data-close-up")?.Value == "true";
+
     public bool HasParts { get; }
 
     /// <summary>Parents before their children. A plain drawing is its own only part.</summary>

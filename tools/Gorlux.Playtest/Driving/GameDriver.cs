@@ -70,13 +70,16 @@ public sealed class GameDriver : IDisposable
 
     public void Step(int frames = 1)
     {
-        for (var i = 0; i < frames; i++)
-        {
-            Time.Advance(LengthOfNextFrame());
-            Frames++;
-            Stage.Step();
-            Log.FailOnNewErrors();
-        }
+        for (var i = 0; i < frames; i++) Step(static stage => stage.Step());
+    }
+
+    /// <summary>One frame, which <paramref name="run"/> must step itself, so that it can time the game alone.</summary>
+    public void Step(Action<Stage> run)
+    {
+        Time.Advance(LengthOfNextFrame());
+        Frames++;
+        run(Stage);
+        Log.FailOnNewErrors();
     }
 
     /// <summary>Runs for that much real time, whatever the time scale is.</summary>

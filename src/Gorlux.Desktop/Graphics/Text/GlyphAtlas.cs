@@ -21,16 +21,19 @@ internal sealed class GlyphAtlas(GraphicsDevice device, FontChain fonts) : IDisp
 
     public Texture2D Texture { get; } = new(device, Side, Side);
 
+    /// <summary>Has all of a picture's glyphs on the texture when it returns.</summary>
+    public void Require(ReadOnlySpan<Glyph> glyphs, float zoom)
+    {
+        if (TryAddAll(glyphs, zoom)) return;
+
+        _places.Clear();
+        (_rowTop, _rowHeight, _rowFilled) = (0, 0, 0);
+        TryAddAll(glyphs, zoom);
+    }
+
     /// <summary>Adds exactly one quad for each glyph.</summary>
     public void AddQuads(ReadOnlySpan<Glyph> glyphs, float zoom, GeometryBuffers geometry)
     {
-        if (!TryAddAll(glyphs, zoom))
-        {
-            _places.Clear();
-            (_rowTop, _rowHeight, _rowFilled) = (0, 0, 0);
-            TryAddAll(glyphs, zoom);
-        }
-
         foreach (var glyph in glyphs)
         {
             var place = _places.GetValueOrDefault(GlyphKey.For(glyph, zoom));
