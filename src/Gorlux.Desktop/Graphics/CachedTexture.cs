@@ -20,6 +20,8 @@ internal sealed class CachedTexture(GraphicsDevice device, Texture source) : IDi
 
     public bool IsLoaded => _level == _onDevice?.LevelCount;
 
+    public PaintMap Map { get; } = new(source.Width, source.Height);
+
     public Texture2D OnDevice => _onDevice ??= new(device, source.Width, source.Height, true, SurfaceFormat.Color);
 
     /// <summary>Fills <paramref name="texels"/> from the start of the texture's largest level.</summary>
@@ -38,6 +40,7 @@ internal sealed class CachedTexture(GraphicsDevice device, Texture source) : IDi
         var rows = Math.Min(height - _row, buffer.Length / (width * TextureFile.BytesPerTexel));
         var length = rows * width * TextureFile.BytesPerTexel;
         Read(source, ref _texels, buffer.AsSpan(0, length));
+        if (_level == 0) Map.Note(_row, buffer.AsSpan(0, length));
         OnDevice.SetData(_level, new Xna.Rectangle(0, _row, width, rows), buffer, 0, length);
 
         _row += rows;

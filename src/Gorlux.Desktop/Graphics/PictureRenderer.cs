@@ -14,6 +14,7 @@ public sealed class PictureRenderer : IDisposable
     private readonly SpriteEffect _effect;
     private readonly GeometryBuffers _geometry;
     private readonly GlyphAtlas _glyphs;
+    private readonly OverdrawTrimmer _trimmer;
     private readonly DrawCallPlan _plan = new();
 
     /// <summary>Runs of the geometry's indices, those of glyphs too.</summary>
@@ -34,6 +35,7 @@ public sealed class PictureRenderer : IDisposable
         _geometry = new GeometryBuffers(device);
         _glyphs = new GlyphAtlas(device, new FontChain(assets));
         Textures = new TextureCache(device);
+        _trimmer = new OverdrawTrimmer(texture => Textures[texture].Map);
     }
 
     public TextureCache Textures { get; }
@@ -44,7 +46,8 @@ public sealed class PictureRenderer : IDisposable
         var background = list.Background.WithAlpha(1).Pack();
         Textures.Suit(box);
         _plan.Make(list);
-        _geometry.Begin(list, list.Glyphs.Length + 1);
+        _trimmer.Trim(list, box.Zoom);
+        _geometry.Begin(list, list.Glyphs.Length + _trimmer.PieceCount + 1);
         _geometry.AddQuad(Screen.Bounds, default, Matrix3x2.Identity, background);
         _glyphs.Require(list.Glyphs, box.Zoom);
         GatherCalls(list, box.Zoom);
@@ -59,7 +62,7 @@ public sealed class PictureRenderer : IDisposable
         foreach (var call in _calls)
         {
             _device.ScissorRectangle = Scissor(call.Clip, box);
-            if (call.Texture is { } texture) DrawTriangles(Textures[texture], SamplerFor(texture), call);
+            if (call.Texture is { } texture) DrawTriangles(Textures[texture].OnDevice, SamplerFor(texture), call);
             else DrawTriangles(_glyphs.Texture, SamplerState.LinearClamp, call);
         }
     }
@@ -103,7 +106,7 @@ public sealed class PictureRenderer : IDisposable
             if (startsCall) _calls.Add(batch with { First = _geometry.IndexCount });
 
             if (batch.Texture is null) _glyphs.AddQuads(list.Glyphs.Slice(batch.First, batch.Count), zoom, _geometry);
-            else _geometry.AddTriangles(list.Indices.Slice(batch.First, batch.Count));
+            else _trimmer.AddTriangles(list, batch, _geometry);
             _calls[^1] = _calls[^1] with { Count = _geometry.IndexCount - _calls[^1].First };
         }
     }
@@ -112,7 +115,7 @@ public sealed class PictureRenderer : IDisposable
     {
         var firstQuad = new Batch(Texture.White, Screen.Bounds, 0, GeometryBuffers.IndicesPerQuad);
         _device.ScissorRectangle = Scissor(firstQuad.Clip, box);
-        DrawTriangles(Textures[Texture.White], SamplerState.PointClamp, firstQuad);
+        DrawTriangles(Textures[Texture.White].OnDevice, SamplerState.PointClamp, firstQuad);
     }
 
     private SamplerState SamplerFor(Texture texture) =>
@@ -120,6 +123,8 @@ public sealed class PictureRenderer : IDisposable
 
     private void DrawTriangles(Texture2D texture, SamplerState sampler, Batch call)
     {
+        if (call.Count == 0) return;
+
         _device.Textures[0] = texture;
         _device.SamplerStates[0] = sampler;
         _device.DrawIndexedPrimitives(PrimitiveType.TriangleList, 0, call.First, call.Count / 3);

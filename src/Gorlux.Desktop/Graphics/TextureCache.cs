@@ -14,13 +14,13 @@ public sealed class TextureCache(GraphicsDevice device) : IDisposable
     private bool _takesReduced;
 
     /// <summary>Loads what is still missing of it.</summary>
-    internal Texture2D this[Texture texture]
+    internal CachedTexture this[Texture texture]
     {
         get
         {
             var cached = Want(texture);
             while (!cached.IsLoaded) cached.LoadStrip(_strip);
-            return cached.OnDevice;
+            return cached;
         }
     }
 

@@ -11,6 +11,9 @@ internal static class AtlasPacker
     /// </summary>
     private const int MaxSide = 4096;
 
+    /// <summary>A sprite of more texels is a whole place, which should not come along with an icon from its folder.</summary>
+    private const int MostSharedTexels = 1_200_000;
+
     private const int WidthStep = 256;
 
     /// <summary>
@@ -47,7 +50,9 @@ internal static class AtlasPacker
     }
 
     private static bool NeedsOwnPage(BakedSprite sprite) =>
-        sprite.Drawing.Repeat is not null || CellOf(sprite) is { Width: > MaxSide } or { Height: > MaxSide };
+        sprite.Drawing.Repeat is not null
+        || sprite.Texels.Width * sprite.Texels.Height > MostSharedTexels
+        || CellOf(sprite) is { Width: > MaxSide } or { Height: > MaxSide };
 
     private static AtlasPage Fill(List<BakedSprite> sprites, int width)
     {

@@ -6,7 +6,9 @@ namespace Gorlux.Desktop;
 /// <summary>The glyphs that have been shown, packed in rows on one texture. When it is full it starts afresh.</summary>
 internal sealed class GlyphAtlas(GraphicsDevice device, FontChain fonts) : IDisposable
 {
-    private const int Side = 2048;
+    private const int Width = 2048;
+    private const int FirstHeight = 1024;
+    private const int LargestHeight = 4096;
 
     /// <summary>Clear pixels around each image, so that filtering never reaches its neighbour.</summary>
     private const int Gap = 2;
@@ -19,16 +21,20 @@ internal sealed class GlyphAtlas(GraphicsDevice device, FontChain fonts) : IDisp
     private int _rowHeight;
     private int _rowFilled;
 
-    public Texture2D Texture { get; } = new(device, Side, Side);
+    public Texture2D Texture { get; private set; } = new(device, Width, FirstHeight);
 
     /// <summary>Has all of a picture's glyphs on the texture when it returns.</summary>
     public void Require(ReadOnlySpan<Glyph> glyphs, float zoom)
     {
         if (TryAddAll(glyphs, zoom)) return;
 
-        _places.Clear();
-        (_rowTop, _rowHeight, _rowFilled) = (0, 0, 0);
-        TryAddAll(glyphs, zoom);
+        StartAfresh();
+        while (!TryAddAll(glyphs, zoom) && Texture.Height < LargestHeight)
+        {
+            using var tooSmall = Texture;
+            Texture = new Texture2D(device, Width, 2 * tooSmall.Height);
+            StartAfresh();
+        }
     }
 
     /// <summary>Adds exactly one quad for each glyph.</summary>
@@ -45,6 +51,12 @@ internal sealed class GlyphAtlas(GraphicsDevice device, FontChain fonts) : IDisp
     {
         Texture.Dispose();
         fonts.Dispose();
+    }
+
+    private void StartAfresh()
+    {
+        _places.Clear();
+        (_rowTop, _rowHeight, _rowFilled) = (0, 0, 0);
     }
 
     private bool TryAddAll(ReadOnlySpan<Glyph> glyphs, float zoom)
@@ -72,16 +84,17 @@ internal sealed class GlyphAtlas(GraphicsDevice device, FontChain fonts) : IDisp
         var size = new Vector2(image.Width - 2, image.Height - 2);
         var topLeft = new Vector2(room.X + 1, room.Y + 1);
         var bottomLeft = new Vector2(image.Left + 1, image.Top - image.Height + 1);
+        var sheet = new Vector2(Width, Texture.Height);
         _places[key] = new Place(
             new Rect(bottomLeft / key.PixelsPerEm, (bottomLeft + size) / key.PixelsPerEm),
-            new Rect(topLeft / Side, (topLeft + size) / Side));
+            new Rect(topLeft / sheet, (topLeft + size) / sheet));
         return true;
     }
 
     private Xna.Rectangle? TakeRoom(int width, int height)
     {
-        if (_rowFilled + width > Side) (_rowTop, _rowHeight, _rowFilled) = (_rowTop + _rowHeight, 0, 0);
-        if (_rowTop + height > Side) return null;
+        if (_rowFilled + width > Width) (_rowTop, _rowHeight, _rowFilled) = (_rowTop + _rowHeight, 0, 0);
+        if (_rowTop + height > Texture.Height) return null;
 
         var room = new Xna.Rectangle(_rowFilled, _rowTop, width, height);
         _rowFilled += width;
