@@ -42,12 +42,13 @@ public static class PngPicture
     {
         var (width, height) = (0, 0);
         using var packed = new MemoryStream();
-        for (var rest = file[SignatureLength..]; rest.Length >= ChunkOverhead;)
+        for (var rest = file[SignatureLength..]; ;)
         {
+            // Slicing refuses a chunk that is longer than the file, and a file without an end.
             var type = rest[TypeAt..DataAt];
+            var data = rest.Slice(DataAt, BinaryPrimitives.ReadInt32BigEndian(rest));
             if (type.SequenceEqual("IEND"u8)) break;
 
-            var data = rest.Slice(DataAt, BinaryPrimitives.ReadInt32BigEndian(rest));
             if (type.SequenceEqual("IDAT"u8)) packed.Write(data);
             if (type.SequenceEqual("IHDR"u8)) (width, height) = (Side(data), Side(data[sizeof(int)..]));
             rest = rest[(ChunkOverhead + data.Length)..];

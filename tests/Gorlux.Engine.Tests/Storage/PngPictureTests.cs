@@ -32,4 +32,19 @@ public sealed class PngPictureTests
 
         Assert.Contains(reason, refusal.Message, StringComparison.Ordinal);
     }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(4)]
+    public void A_last_chunk_that_claims_gigabytes_is_refused_before_room_is_made_for_it(int bytesCutOff)
+    {
+        const int LastChunkLength = 12;
+        var file = PngBuilder.Create(2, 2, hasAlphaChannel: true).Save();
+        BinaryPrimitives.WriteInt32BigEndian(file.AsSpan(^LastChunkLength), 2_000_000_000);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+
+        Assert.Throws<InvalidDataException>(() => PngPicture.Decode(file[..^bytesCutOff]));
+
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1_000_000);
+    }
 }
