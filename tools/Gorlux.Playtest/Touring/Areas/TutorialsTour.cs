@@ -1,3 +1,4 @@
+using Gorlux.Core;
 using Gorlux.Tutorials;
 
 namespace Gorlux.Playtest;
@@ -15,8 +16,16 @@ public sealed class TutorialsTour : ITourArea
         }
 
         game.Click("Question/No");
+        Game.LoadLevel(Game.Scene.Trip);
+        game.RunFor(1);
+        game.RunUntilLoaded();
+        game.Go();
+        Hasten(Newcomer.Hints);
+
+        // It must be on before the result stops the time that it waits by.
+        Scenery.Find<TutorialFBLeaderboard>(inactiveToo: true)!.Owner.SetActive(true);
         game.RunUntil(() => game.Shows("LeaderboardIntroduction/Close"));
-        stop("leaderboard", 1);
+        stop("leaderboard", 4);
 
         // However the track is balanced, each race is short and the second offers a revive.
         void Hasten(string sight)
@@ -26,9 +35,6 @@ public sealed class TutorialsTour : ITourArea
             game.RunFor(12);
             game.WreckCar();
             if (sight != "start") game.Pilot.Death();
-
-            // It must be on before the result stops the time that it waits by.
-            if (sight == "revive") Scenery.Find<TutorialFBLeaderboard>(inactiveToo: true)!.Owner.SetActive(true);
         }
     });
 }
