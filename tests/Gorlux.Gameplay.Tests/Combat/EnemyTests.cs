@@ -93,7 +93,8 @@ public sealed class EnemyTests
         game.RunUntil(() => !pylon.IsLive);
         game.Step(3);
 
-        Assert.Equal(100 - 2 * Roster.Pylon.Ram, game.Car.HealthModule.Barrel.Value);
+        var health = game.Car.HealthModule.Barrel;
+        Assert.Equal(health.MaxValue - 2 * Roster.Pylon.Ram, health.Value);
         Assert.Equal(Roster.Pylon.Price, game.Race.enemyKilledCoins);
         Assert.Equal(0, Progress.statistics.rocketsKill + Progress.statistics.gunKills);
         Assert.InRange(game.Car.Body.Velocity.X, speed - 3, speed + 3);

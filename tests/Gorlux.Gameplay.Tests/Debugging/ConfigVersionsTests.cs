@@ -140,6 +140,12 @@ public sealed class ConfigVersionsTests : IDisposable
         Await(game, new DebugConfig().LastModifiedOnServer(Buggy, answers.Add));
 
         Assert.Equal([changed, null], answers);
+
+        var (config, isNewer) = (new DebugConfig(), new List<bool>());
+        Await(game, config.HasNewVersion(Truck, isNewer.Add));
+        Await(game, config.UpdateFile(Truck, _ => { }));
+        Await(game, config.HasNewVersion(Truck, isNewer.Add));
+        Assert.Equal([true, false], isNewer);
     }
 
     private static GameDriver Open(string address, string password = FtpServer.Password)

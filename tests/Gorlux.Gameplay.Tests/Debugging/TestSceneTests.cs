@@ -128,6 +128,19 @@ public sealed class TestSceneTests
         Assert.Equal(x + 10, camera.Owner.Position.X, tolerance: 0.01);
     }
 
+    [Theory]
+    [InlineData(0.25f, -15)]
+    [InlineData(0.75f, 20)]
+    public void The_touch_mover_heads_for_the_side_that_is_held(float column, float unitsInASecond)
+    {
+        using var game = GameDriver.OnScene(() => new SceneObject("Mover").Add<InputTouchMoveFromCenter>());
+
+        game.Press(Screen.Size * new Vector2(column, 0.5f));
+        game.RunFor(1);
+
+        Assert.InRange(Vector2.Distance(new(unitsInASecond, 0), Scenery.Find("Mover")!.Position), 0, 0.5f);
+    }
+
     [Fact]
     public void A_click_dents_the_ground_and_its_collider_across_a_join_and_nowhere_else()
     {

@@ -87,7 +87,15 @@ public sealed partial class DebugConfig
     }
 
     public IEnumerator<Wait> HasNewVersion(string fileName, Action<bool> callback) =>
-        LastModifiedOnServer(fileName, serverDate => callback(serverDate > ConfigCache.LastModifiedLocal(fileName)));
+        HasNewVersion(fileName, (isNewer, _, _) => callback(isNewer));
+
+    /// <summary>Also answers with the cached copy's date and the server's, in that order.</summary>
+    public IEnumerator<Wait> HasNewVersion(string fileName, Action<bool, DateTime, DateTime?> callback) =>
+        LastModifiedOnServer(fileName, serverDate =>
+        {
+            var localDate = ConfigCache.LastModifiedLocal(fileName);
+            callback(serverDate > localDate, localDate, serverDate);
+        });
 
     private static void NoteCachedCopy(Config local)
     {
