@@ -34,7 +34,7 @@ public static class TrackContent
         // He stays below the middle, so that the boss is clear of the counters.
         camera.Owner.Add(new CarFollow
         {
-            offset = { xOffset = 30, xOffsetMax = 0.42f, MinYDistance = 0.36f, MaxYDistance = 0.48f },
+            offset = { xOffset = 30, xOffsetMax = 0.42f, MinYDistance = 0.41f, MaxYDistance = 0.48f },
         });
 
         var plan = ResourceStore.Settings<TrackPlan>(TrackPlan.ResourceName)!;

@@ -4,7 +4,7 @@ using Gorlux.Level;
 namespace Gorlux.Content.Patterns;
 
 /// <summary>
-/// The saloon that the pilot runs through on foot. What goes on inside is placed with the usual words.
+/// The house that the pilot runs through on foot. What goes on inside is placed with the usual words.
 /// </summary>
 public static class HouseWords
 {
@@ -25,7 +25,6 @@ public static class HouseWords
     private const float CarHeight = -TrackContent.StartHeight;
     private const int WallOrder = 3;
 
-    private static readonly string[] Bays = ["bay-bar", "bay-piano", "bay-store"];
     private static readonly Vector2 Gate = new(3, 160);
     private static readonly Vector2 BalconyDeck = new(16, 1.2f);
 
@@ -33,8 +32,9 @@ public static class HouseWords
     /// Its first bay starts at <paramref name="x"/>, and each is 20 long. It needs 160 of the pattern before it and 70
     /// after it, level from 50 before it on.
     /// </summary>
-    public static Pattern House(this Pattern pattern, float x, int bays = 8)
+    public static Pattern House(this Pattern pattern, float x, int bays = 8, Premises? premises = null)
     {
+        var look = premises ?? Premises.Saloon;
         var (ground, end) = (pattern.Ground, x + bays * BayWidth);
         pattern.OnFoot = (x - Forecourt, end + Backyard);
         return pattern.Clearing(x - Forecourt - 10, end + Backyard + 10).With(root =>
@@ -45,9 +45,10 @@ public static class HouseWords
             root.Decor("track/house/sign-leave-car", ground.At(x - Forecourt + 6), WallOrder);
             root.Decor("track/house/sign-car-waits", ground.At(end + Backyard - 20), WallOrder);
 
-            root.Decor("track/house/entrance", ground.At(x), WallOrder + 2);
-            root.Decor("track/house/exit", ground.At(end), WallOrder + 2);
-            for (var bay = 0; bay < bays; bay++) Bay(root, ground.At(x + bay * BayWidth), Bays[bay % Bays.Length]);
+            root.Decor("track/house/" + (look.Front ?? look.Gable), ground.At(x), WallOrder + 2).Scale =
+                new Vector2(look.Front is null ? -1 : 1, 1);
+            root.Decor("track/house/" + look.Gable, ground.At(end), WallOrder + 2);
+            for (var bay = 0; bay < bays; bay++) Bay(root, ground.At(x + bay * BayWidth), look, bay);
         });
     }
 
@@ -64,17 +65,17 @@ public static class HouseWords
     public static Pattern Loft(this Pattern pattern, float x, int balconies)
     {
         for (var i = 0; i < balconies; i++) pattern.Balcony(x + i * BalconyDeck.X, LoftHeight);
-        pattern.JumpTops.Add(x);
+        pattern.JumpTops.Add(pattern.Ground.At(x, LoftHeight + PickupWords.Low));
         return pattern.Coins(x + balconies * BalconyDeck.X / 2, 3 * balconies, LoftHeight + PickupWords.Low);
     }
 
-    private static void Bay(SceneObject root, Vector2 corner, string room)
+    private static void Bay(SceneObject root, Vector2 corner, Premises look, int number)
     {
         // A hair wider than their places, so that no sky shows between neighbours.
         var overlap = new Vector2(1.003f, 1);
-        root.Decor("track/house/" + room, corner, WallOrder).Scale = overlap;
-        root.Decor("track/house/roof", corner + new Vector2(0, BayHeight), WallOrder + 1).Scale = overlap;
-        root.Decor("track/house/floor", corner + new Vector2(0, 0.2f), NodeTemplates.OverGround, Depth.Ground)
+        root.Decor("track/house/" + look.Rooms[number % look.Rooms.Length], corner, WallOrder).Scale = overlap;
+        root.Decor("track/house/" + look.Roof, corner + new Vector2(0, BayHeight), WallOrder + 1).Scale = overlap;
+        root.Decor("track/house/" + look.Floor, corner + new Vector2(0, 0.2f), NodeTemplates.OverGround, Depth.Ground)
             .Scale = overlap;
     }
 

@@ -44,7 +44,7 @@ public static class DesertPatterns
     /// <summary>The first house: recruits raid a barn, one by one, and the hayloft holds the savings.</summary>
     public static Pattern Ranch => Desert.Road()
         .Hill(108, 6).Flat(252)
-        .Coins(54).House(170, bays: 6)
+        .Coins(54).House(170, bays: 6, Premises.Barn)
         .Coins(160, 4).Put(200, Crate).Loft(236, 2).Put(284, Crate)
         .Meet(Soldier, 215, 275);
 

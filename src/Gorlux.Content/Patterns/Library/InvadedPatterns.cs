@@ -40,7 +40,7 @@ public static class InvadedPatterns
     /// <summary>The invaders' own quarters: beasts on the floor, and sentries between the galleries.</summary>
     public static Pattern Hive => Invaded.Road()
         .Hill(108, 7).Flat(324)
-        .Coins(54).House(170, bays: 10)
+        .Coins(54).House(170, bays: 10, Premises.Pod)
         .CoinArc(190).Loft(232, 2).Coins(290, 4).Loft(330, 3)
         .Meet(Trap, 190).Meet(Soldier, 245, 300).Meet(Turret, 360);
 

@@ -40,7 +40,7 @@ public static class ScrapyardPatterns
     /// <summary>A workshop on two floors: guards among the drums below, and the wages on the catwalks.</summary>
     public static Pattern Workshop => Scrapyard.Road()
         .Dip(108, 6).Flat(324)
-        .Coins(54).House(170, bays: 9)
+        .Coins(54).House(170, bays: 9, Premises.TinShed)
         .Put(165, Tyres).Loft(198, 2).Put(258, Drum).CoinArc(284).Loft(328, 2)
         .Meet(Soldier, 215, 345).Meet(Trap, 284);
 
