@@ -92,6 +92,21 @@ public sealed class LibraryTests
     }
 
     [Fact]
+    public void The_story_brings_each_enemy_in_by_itself_and_repeats_nothing_but_the_boss()
+    {
+        var known = new HashSet<string>();
+        Each(Story, pattern =>
+        {
+            var kinds = pattern.enemies.Select(enemy => enemy.name).ToHashSet();
+            Assert.True(kinds.IsSubsetOf(known) || kinds.Count == 1);
+            known.UnionWith(kinds);
+        });
+
+        Assert.Superset(Roster.Ordinary.Concat(Roster.Chasers).Select(kind => kind.Name).ToHashSet(), known);
+        Assert.Distinct(Baked.Value.Story.Where(name => name != PatternNode.BossName));
+    }
+
+    [Fact]
     public void The_boss_stands_four_times_and_every_pattern_that_repeats_does_so_cleanly()
     {
         var stands =

@@ -1,5 +1,4 @@
 using Gorlux.Content.Patterns;
-using Gorlux.Content.Tracks;
 using Gorlux.Core;
 using Gorlux.Level;
 
@@ -10,12 +9,8 @@ public sealed class PatternRide : IDisposable
 {
     private const float Gravity = 45;
 
-    /// <summary>A vehicle this much over the coins still meets them with its wheels.</summary>
-    private const float Leeway = 3;
-
-    private readonly Queue<Vector2> _jumpTops = [];
+    private readonly Queue<float> _jumpTops = [];
     private readonly Dictionary<string, Pattern> _library = Levels.Library.ToDictionary(pattern => pattern.Name);
-    private Vector2 _end = new(0, TrackContent.StartHeight);
     private int _patternsRead;
 
     /// <summary>Over the <see cref="Patterns"/>, without their enemies.</summary>
@@ -68,25 +63,19 @@ public sealed class PatternRide : IDisposable
 
     public void Dispose() => Game.Dispose();
 
-    /// <summary>A vehicle that jumps higher than the usual one makes its second jump early.</summary>
-    private bool IsTimeToJump(Vector2 top)
+    private bool IsTimeToJump(float top)
     {
         var body = Game.Pilot.IsInCar ? Game.Car.Body : Game.Pilot.Body;
         var power = Game.Pilot.IsInCar ? Game.Car.JumpModule.Power : Game.Pilot.Legs.jumpForce;
-        var reached = body.Owner.Position + new Vector2(body.Velocity.X, power / 2) * power / Gravity;
-        var isRising = Game.Car.isFalling && body.Velocity.Y > 0;
-        return reached.X >= top.X || isRising && top.X - reached.X < body.Velocity.X / 2 && reached.Y > top.Y + Leeway;
+        return body.Owner.Position.X + body.Velocity.X * power / Gravity >= top;
     }
 
     private void ReadAhead()
     {
-        var laid = LevelGenerator.instance!.levelPatterns;
-        for (; _patternsRead < laid.Count; _patternsRead++)
+        for (var all = LevelGenerator.instance!.levelPatterns; _patternsRead < all.Count; _patternsRead++)
         {
-            var pattern = _library[laid[_patternsRead].name];
-            var start = _end with { X = laid[_patternsRead].minX };
-            foreach (var top in pattern.JumpTops.OrderBy(top => top.X)) _jumpTops.Enqueue(start + top);
-            _end = start + pattern.Ground.End;
+            var laid = all[_patternsRead];
+            foreach (var top in _library[laid.name].JumpTops) _jumpTops.Enqueue(laid.minX + top);
         }
     }
 }

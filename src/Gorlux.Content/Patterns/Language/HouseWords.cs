@@ -65,7 +65,7 @@ public static class HouseWords
     public static Pattern Loft(this Pattern pattern, float x, int balconies)
     {
         for (var i = 0; i < balconies; i++) pattern.Balcony(x + i * BalconyDeck.X, LoftHeight);
-        pattern.JumpTops.Add(pattern.Ground.At(x, LoftHeight + PickupWords.Low));
+        pattern.JumpTops.Add(x);
         return pattern.Coins(x + balconies * BalconyDeck.X / 2, 3 * balconies, LoftHeight + PickupWords.Low);
     }
 

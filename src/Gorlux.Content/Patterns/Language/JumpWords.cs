@@ -55,7 +55,7 @@ public static class JumpWords
     private static Flight JumpFrom(this Pattern pattern, Vector2 takeOff)
     {
         var jump = Flight.Jump(takeOff, pattern.PaceAt(takeOff.X));
-        pattern.JumpTops.Add(jump.Top);
+        pattern.JumpTops.Add(jump.Top.X);
         return jump;
     }
 

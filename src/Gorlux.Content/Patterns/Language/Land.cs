@@ -13,8 +13,8 @@ public sealed record Land(string Name, float Spacing, params string[] Scattered)
         "saguaro", "saguaro", "saguaro", "dead-tree", "hoodoo", "agave", "prickly-pear", "boulders", "skull");
 
     public static Land Town { get; } = new(
-        "town", 20,
-        "lamp-post", "lamp-post", "windmill", "water-tower", "desert/dead-tree",
+        "town", 26,
+        "lamp-post", "lamp-post", "lamp-post", "windmill", "water-tower", "desert/dead-tree", "desert/saguaro",
         "shack", "wagon", "fence", "fence", "graves", "desert/agave", "desert/prickly-pear");
 
     public static Land Scrapyard { get; } = new(
@@ -22,8 +22,8 @@ public sealed record Land(string Name, float Spacing, params string[] Scattered)
         "car-stack", "junk-heap", "junk-heap", "desert/dead-tree", "tin-fence", "tyre-pile", "wreck", "desert/agave");
 
     public static Land Invaded { get; } = new(
-        "invaded", 30,
-        "mushrooms", "mushrooms", "banner", "beacon", "crystals", "crystals", "eggs", "eye-stalks", "desert/skull");
+        "invaded", 34,
+        "mushrooms", "mushrooms", "desert/dead-tree", "banner", "crystals", "crystals", "eggs", "eye-stalks", "desert/skull");
 
     /// <summary>Where the emperor has pitched his flags, whichever land lies around it.</summary>
     public static Land Camp { get; } = new(

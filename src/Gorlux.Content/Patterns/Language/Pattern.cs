@@ -31,8 +31,8 @@ public sealed class Pattern(string name, Land? land = null)
     /// <summary>The stretch of its house, from where the pilot leaves the car to where it waits.</summary>
     public (float From, float To)? OnFoot { get; set; }
 
-    /// <summary>The line that its coins draw: where each of a good player's jumps is highest.</summary>
-    public List<Vector2> JumpTops { get; } = [];
+    /// <summary>The line that its coins draw: the x at which each of a good player's jumps is highest.</summary>
+    public SortedSet<float> JumpTops { get; } = [];
 
     public float PaceAt(float x) => OnFoot is var (from, to) && x > from && x < to ? Running : Driving;
 

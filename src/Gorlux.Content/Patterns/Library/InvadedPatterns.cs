@@ -16,7 +16,7 @@ public static class InvadedPatterns
     /// <summary>Pylons that no jump clears, each in plain view at the top of a step.</summary>
     public static Pattern Fence => Invaded.Road()
         .Slope(72, 9).Flat(54).Slope(72, 9).Flat(36).Slope(72, -18)
-        .Coins(40).Coins(150).Landmark(110, "beacon", 1.2f)
+        .Coins(40).Coins(150).Landmark(115, "banner", 1.3f)
         .Meet(Pylon, 85, 215);
 
     /// <summary>Beetles charge out of the hollow where their eggs lie.</summary>
@@ -29,7 +29,7 @@ public static class InvadedPatterns
     /// <summary>A breather: the highest ridge of all, and the longest flight down from it.</summary>
     public static Pattern Ridge => Invaded.Road()
         .Slope(144, 32).Flat(54).Slope(108, -32).Flat(36)
-        .Coins(50).Coins(105).Landmark(156, "crystals", 1.6f).BigAir(172, candy: true).Hoard(322, 4);
+        .Coins(50).Coins(105).Landmark(156, "beacon").BigAir(172, candy: true).Hoard(322, 4);
 
     /// <summary>A wreck in its own furrow, with mines on the road under a saucer that guards it.</summary>
     public static Pattern CrashSite => Invaded.Road()
@@ -44,7 +44,7 @@ public static class InvadedPatterns
         .CoinArc(190).Loft(232, 2).Coins(290, 4).Loft(330, 3)
         .Meet(Trap, 190).Meet(Soldier, 245, 300).Meet(Turret, 360);
 
-    /// <summary>A swarm over the low road and beasts upon it; the high road ends at a pylon.</summary>
+    /// <summary>A beetle holds the low road, a wasp the end of the high one, and a pylon waits for both.</summary>
     public static Pattern Skyway => Invaded.Road()
         .Flat(306)
         .HighRoad(80, spans: 4).Hoard(142, 5, over: StructureWords.Deck).Put(105, ConcreteBlock).Coins(235)

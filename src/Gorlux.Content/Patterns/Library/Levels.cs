@@ -20,7 +20,8 @@ public static class Levels
             BootHill, MainStreet, GlassRun, DragStrip, Railway, Saloon, WindFarm, Chase(2, Land.Town), BankJob,
             Showdown),
         .. Act.Three.Of(
-            FillingStation, Heaps, Quarry, BusJump, BombAlley, Workshop, Conveyor, Chase(3, Land.Scrapyard), BackGate),
+            FillingStation, Heaps, Quarry, BusJump, BombAlley, Workshop, Washboard, Conveyor, Chase(3, Land.Scrapyard),
+            BackGate),
         .. Act.Four.Of(
             Craters, Fence, Hatchery, Chase(4, Land.Invaded), Ridge, CrashSite, Hive, Skyway, Chase(5, Land.Invaded),
             Parade),

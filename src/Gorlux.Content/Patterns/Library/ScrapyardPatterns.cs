@@ -31,11 +31,11 @@ public static class ScrapyardPatterns
         .Stunt(24).Put(64, ConcreteBlock).Coins(135, 4).BigAir(168, candy: true)
         .Landmark(208, "bus").Landmark(236, "bus").Stack(222, [Drum, Dynamite, Drum], [Drum, Drum]);
 
-    /// <summary>A blimp drifts up a long ridge and rolls its bombs down on whoever follows.</summary>
+    /// <summary>A blimp drifts down a long lane and strews it with bombs for whoever follows.</summary>
     public static Pattern BombAlley => Scrapyard.Road()
-        .Flat(54).Slope(144, 16).Flat(36).Slope(90, -16)
-        .Stack(25, Tyres, 2, 1).Coins(90).Coins(160).Landmark(216, "car-stack", 1.25f).Coins(305, 4)
-        .Meet(Blimp, 220);
+        .Slope(72, 12).Flat(18).Slope(198, -12).Flat(36)
+        .Coins(40).Stack(81, Tyres, 2, 1).Coins(160).Landmark(216, "car-stack", 1.25f).Coins(295, 4)
+        .Meet(Blimp, 275);
 
     /// <summary>A workshop on two floors: guards among the drums below, and the wages on the catwalks.</summary>
     public static Pattern Workshop => Scrapyard.Road()

@@ -16,10 +16,13 @@ public static class SpecialPatterns
         .Flat(72).Hill(108, 3).Flat(90)
         .Stack(36, TrashBags, 2, 1).CoinArc(126).Stack(230, TrashBags, 3, 2, 1);
 
-    /// <summary>Repeats while the boss lives. It is nearly level, so that the boss's shots can be jumped.</summary>
+    /// <summary>
+    /// Repeats while the boss lives. It is nearly level, so that the boss's shots can be jumped. The way down its first
+    /// hump brings the car to the bottom of the camera's band, which leaves the boss the most room.
+    /// </summary>
     public static Pattern Boss => new Pattern("sentiel_05", Land.Camp)
-        .Flat(144).Hill(144, 4).Dip(144, 4).Flat(72)
-        .Landmark(40, "statue").Coins(216).Coins(360)
+        .Hill(90, 4).Flat(90).Waves(2, 126, 1.5f).Flat(72)
+        .Landmark(45, "statue").Coins(216).Coins(360)
         .Enemy(120, Roster.Emperor);
 
     /// <summary>
@@ -35,7 +38,7 @@ public static class SpecialPatterns
             1 => road.Hill(180, 4).Flat(72),
             2 => road.Dip(180, 5).Flat(72),
             3 => road.Waves(2, 126, 3),
-            4 => road.Hill(252, 11),
+            4 => road.Hill(108, 4).Flat(144),
             _ => road.Dip(126, 3).Hill(126, 3),
         }).Coins(162).Coins(280).Enemy(110, Roster.Chasers[level - 1]);
     }
