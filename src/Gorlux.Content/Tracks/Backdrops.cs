@@ -34,7 +34,7 @@ public static class Backdrops
     /// </summary>
     private static readonly (float From, Light Light)[] Journey =
     [
-        (0, Light.Sundown), (6000, Light.Night), (11300, Light.Eerie),
+        (0, Light.Sundown), (6900, Light.Night), (11400, Light.Eerie),
         (15700, Light.Dawn), (20000, Light.Noon), (25000, Light.Sundown),
     ];
 
@@ -86,7 +86,11 @@ public static class Backdrops
         {
             var until = index + 1 < lights.Length ? lights[index + 1].From : Never;
             var parts = Sky(heavens, light);
-            clip.Move(parts[^1].Owner, Ease.Linear, (until - 2 * Twilight, (0, 0)), (until, (0, -Setting)));
+            if (index + 1 < lights.Length && lights[index + 1].Light.Orb != light.Orb)
+            {
+                clip.Move(parts[^1].Owner, Ease.Linear, (until - 2 * Twilight, (0, 0)), (until, (0, -Setting)));
+            }
+
             foreach (var (depth, part) in parts.Index())
             {
                 part.Order = (index - lights.Length) * MostSkyParts + depth;

@@ -29,6 +29,7 @@ public sealed class PatternRideTests
         var (lap, frames) = (0, int.MinValue);
 
         // Each try takes off a little later, and leaves another pause before the second jump.
+        // Hitting the edge stops a vehicle, so it gets time to fall and start again.
         KeepsMoving(ride, () =>
         {
             var (now, x) = Math.DivRem((int)(ride.X + TestTrack.Start), (int)road.Ground.End.X);
@@ -36,7 +37,7 @@ public sealed class PatternRideTests
             if (frames == 0 || frames == 5 + lap * 13 % 60) ride.Jump();
             frames++;
             ride.Step();
-        });
+        }, patience: 4);
     }
 
     /// <summary>The raptor's rider is the one who cannot scramble up a ledge.</summary>
@@ -114,12 +115,12 @@ public sealed class PatternRideTests
             pattern.Name == GameNode.PatternNode.BossName || pattern.Name.Contains("chase", StringComparison.Ordinal);
     }
 
-    private static void KeepsMoving(PatternRide ride, Action step)
+    private static void KeepsMoving(PatternRide ride, Action step, float patience = 1.5f)
     {
         while (!ride.IsAtTheEnd)
         {
             var from = ride.X;
-            for (var frame = 0; frame < 90; frame++) step();
+            for (var frame = 0; frame < patience * Clock.FramesPerSecond; frame++) step();
             Assert.True(ride.X > from + 10, $"Held up at {PatternRide.Where(from)}.");
         }
     }
