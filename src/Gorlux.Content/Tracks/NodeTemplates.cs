@@ -74,6 +74,7 @@ public static class NodeTemplates
     {
         var obstacle = Shapeless(Layers.Object, material: Rough);
         obstacle.Add<RigidBody>();
+        obstacle.Add<OneWayDeck>();
         return obstacle.Add<ObjectActor>().Owner;
     }
 

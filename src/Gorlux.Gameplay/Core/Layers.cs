@@ -8,6 +8,9 @@ public static class Layers
     /// <summary>Floors and ramps: they carry whoever stands on them, and shots pass through.</summary>
     public static Layer Constructions { get; } = Layer.Named("Constructions");
 
+    /// <summary>A deck while the player is under it: it touches nothing.</summary>
+    public static Layer Passable { get; } = Layer.Named("Passable");
+
     public static Layer Car { get; } = Layer.Named("Car");
 
     /// <summary>The pilot, seated or on foot.</summary>

@@ -9,6 +9,9 @@ public static class Tags
     /// <summary>An obstacle that explosions push about.</summary>
     public const string Object = "Object";
 
+    /// <summary>A raised road that can be jumped through from below.</summary>
+    public const string Deck = "Deck";
+
     /// <summary>A trigger at which the pilot leaves the car.</summary>
     public const string CarOut = "CarOut";
 

@@ -20,7 +20,7 @@ public sealed class PatternRideTests
 
     [Theory]
     [MemberData(nameof(EveryVehicle))]
-    public void No_badly_timed_jump_leaves_a_vehicle_hanging_on_a_high_road(int vehicle)
+    public void No_badly_timed_jump_stops_a_vehicle_at_a_high_road(int vehicle)
     {
         const int deck = 126, tries = 90;
         var road = new Pattern("high").Flat(252).Trestle(deck, spans: 3);
@@ -29,7 +29,6 @@ public sealed class PatternRideTests
         var (lap, frames) = (0, int.MinValue);
 
         // Each try takes off a little later, and leaves another pause before the second jump.
-        // Hitting the edge stops a vehicle, so it gets time to fall and start again.
         KeepsMoving(ride, () =>
         {
             var (now, x) = Math.DivRem((int)(ride.X + TestTrack.Start), (int)road.Ground.End.X);
@@ -37,7 +36,7 @@ public sealed class PatternRideTests
             if (frames == 0 || frames == 5 + lap * 13 % 60) ride.Jump();
             frames++;
             ride.Step();
-        }, patience: 4);
+        });
     }
 
     /// <summary>The raptor's rider is the one who cannot scramble up a ledge.</summary>
@@ -115,12 +114,12 @@ public sealed class PatternRideTests
             pattern.Name == GameNode.PatternNode.BossName || pattern.Name.Contains("chase", StringComparison.Ordinal);
     }
 
-    private static void KeepsMoving(PatternRide ride, Action step, float patience = 1.5f)
+    private static void KeepsMoving(PatternRide ride, Action step)
     {
         while (!ride.IsAtTheEnd)
         {
             var from = ride.X;
-            for (var frame = 0; frame < patience * Clock.FramesPerSecond; frame++) step();
+            for (var frame = 0; frame < 90; frame++) step();
             Assert.True(ride.X > from + 10, $"Held up at {PatternRide.Where(from)}.");
         }
     }

@@ -43,7 +43,7 @@ public static class JumpWords
 
     /// <summary>
     /// A deck from <paramref name="x"/> on over level ground, and the double jump onto it. Those who stay down pass
-    /// under it, with no room to jump.
+    /// under it.
     /// </summary>
     /// <param name="spans">Each is 24 long. The flight ends on the second.</param>
     public static Pattern HighRoad(this Pattern pattern, float x, int spans)

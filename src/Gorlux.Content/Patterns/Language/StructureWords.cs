@@ -32,7 +32,7 @@ public static class StructureWords
             {
                 var corner = pattern.Ground.At(x, Deck) + new Vector2(span * Span.X, 0);
                 var deck = new BoxCollider { Size = Span, Offset = Span * new Vector2(0.5f, -0.5f) };
-                root.Construction("track/obstacles/deck", corner, deck);
+                root.Construction("track/obstacles/deck", corner, deck).Tag = Tags.Deck;
                 root.Decor("track/obstacles/stilts", corner, order: 2);
             }
         });

@@ -1,8 +1,9 @@
 using Gorlux.Combat;
+using Gorlux.Desktop;
 
 namespace Gorlux.Playtest;
 
-/// <summary>The whole story as a strip of small pictures, about one to a screen, from a truck that holds its fire.</summary>
+/// <summary>The whole story in small pictures, about one to a screen, from a truck that holds its fire.</summary>
 public sealed class StoryTour : ITourArea
 {
     private const float Stride = 96;
@@ -10,7 +11,7 @@ public sealed class StoryTour : ITourArea
     /// <summary>A chaser or the boss is sent away after this many pictures.</summary>
     private const int FightPictures = 3;
 
-    private static readonly Gorlux.Desktop.PixelSize Small = new(640, 360);
+    private static readonly PixelSize Small = new(640, 360);
 
     public void Walk(Tour tour)
     {
