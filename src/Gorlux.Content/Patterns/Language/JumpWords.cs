@@ -49,7 +49,8 @@ public static class JumpWords
     public static Pattern HighRoad(this Pattern pattern, float x, int spans)
     {
         var first = pattern.JumpFrom(pattern.Ground.At(x - 2 * pattern.PaceAt(x) * Flight.Rise, PickupWords.Low));
-        return pattern.Trestle(x, spans).Fly(first, beatsAfterTop: 0).Fly(pattern.JumpFrom(first.Top), beatsAfterTop: 2);
+        return pattern.Trestle(x, spans)
+            .Fly(first, beatsAfterTop: 0).Fly(pattern.JumpFrom(first.Top), beatsAfterTop: 2);
     }
 
     private static Flight JumpFrom(this Pattern pattern, Vector2 takeOff)

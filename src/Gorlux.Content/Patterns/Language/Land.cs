@@ -23,7 +23,8 @@ public sealed record Land(string Name, float Spacing, params string[] Scattered)
 
     public static Land Invaded { get; } = new(
         "invaded", 34,
-        "mushrooms", "mushrooms", "desert/dead-tree", "banner", "crystals", "crystals", "eggs", "eye-stalks", "desert/skull");
+        "mushrooms", "mushrooms", "desert/dead-tree", "banner",
+        "crystals", "crystals", "eggs", "eye-stalks", "desert/skull");
 
     /// <summary>Where the emperor has pitched his flags, whichever land lies around it.</summary>
     public static Land Camp { get; } = new(

@@ -2,7 +2,7 @@ using static Gorlux.Content.Patterns.Obstacle;
 
 namespace Gorlux.Content.Patterns;
 
-/// <summary>One of these stands where the best distance falls. Nobody guards them, and each holds a prize candy.</summary>
+/// <summary>One stands where the best distance falls. Each is unguarded and holds a prize candy.</summary>
 public static class BonusPatterns
 {
     /// <summary>Ramp after ramp, and the prize at the end of the flight.</summary>
