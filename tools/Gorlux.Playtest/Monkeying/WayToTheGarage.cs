@@ -12,10 +12,11 @@ public static class WayToTheGarage
 
     /// <summary>What he looks for, in this order.</summary>
     private static readonly string[] Signs =
-        ["No", "Close", "OK", "NO", Hand, "GARAGE", "GO!", "Pause", "PLAY", "Back"];
+        ["No", "Close", "OK", "NO", Hand, "GARAGE", "GO!", "Pause", "PLAY", "CONTINUE", "Back"];
 
     private static bool IsThere(GameDriver game) =>
-        SceneLoader.Current == nameof(Game.Scene.Garage) && Clock.Scale == 1 && game.CanClick("GO");
+        SceneLoader.Current == nameof(Game.Scene.Garage) && Game.currentState == Game.gameState.Garage
+        && Clock.Scale == 1 && game.CanClick("GO");
 
     /// <summary>Ends when the garage's GO can be pressed, and fails if that takes two minutes.</summary>
     public static void FindTheWayToTheGarage(this GameDriver game)
