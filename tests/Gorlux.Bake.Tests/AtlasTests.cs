@@ -61,6 +61,21 @@ public sealed class AtlasTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData("", 168)]
+    [InlineData("data-detail='1'", null)]
+    [InlineData("data-close-up='true'", null)]
+    public void Only_a_page_with_texels_to_spare_gets_a_reduced_copy(string attributes, int? reducedWidth)
+    {
+        DrawSolid("a/box", 162, 40, "red", attributes);
+
+        _shop.Bake();
+
+        var reduced = _shop.Index.Pages.Single().Reduced;
+        Assert.Equal(reducedWidth, reduced?.Width);
+        if (reduced is not null) Assert.True(File.Exists(_shop.Baked(reduced.File)));
+    }
+
     private void DrawSolid(string name, int width, int height, string fill, string attributes = "") => _shop.Draw(
         name,
         $"<rect width='{width}' height='{height}' fill='{fill}'/>",

@@ -41,6 +41,9 @@ public sealed class LoadingScreen
     {
         var screen = new LoadingScreen(name);
         screen.Pictures[PreloaderImage.LastChoice].SetActive(true);
+
+        // The others would stay loaded for as long as the scene does.
+        foreach (var picture in screen.Pictures.Where(picture => !picture.IsActiveSelf)) picture.Destroy();
         return screen;
     }
 

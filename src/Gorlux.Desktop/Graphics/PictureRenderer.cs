@@ -47,7 +47,7 @@ public sealed class PictureRenderer : IDisposable
         Textures.Suit(box);
         _plan.Make(list);
         _trimmer.Trim(list, box.Zoom);
-        _geometry.Begin(list, list.Glyphs.Length + _trimmer.PieceCount + 1);
+        _geometry.Begin(list, list.Glyphs.Length + _trimmer.Pieces.Count + 1);
         _geometry.AddQuad(Screen.Bounds, default, Matrix3x2.Identity, background);
         _glyphs.Require(list.Glyphs, box.Zoom);
         GatherCalls(list, box.Zoom);

@@ -11,8 +11,8 @@ internal static class AtlasPacker
     /// </summary>
     private const int MaxSide = 4096;
 
-    /// <summary>A sprite of more texels is a whole place, which should not come along with an icon from its folder.</summary>
-    private const int MostSharedTexels = 1_200_000;
+    /// <summary>A larger sprite fills much of the screen, and should not be loaded along with an icon.</summary>
+    private const int MostSharedTexels = 650_000;
 
     private const int WidthStep = 256;
 

@@ -10,6 +10,8 @@ internal static class BenchCommand
     private const int EarlyMinute = 2;
     private const int LateMinute = 30;
     private const int CrowdFrames = 600;
+    private const int Acts = 4;
+    private const int LongestActFrames = 10 * FramesToAMinute;
 
     public static Command Create()
     {
@@ -45,15 +47,17 @@ internal static class BenchCommand
         using var game = GameDriver.OnTrack(null, BenchRace.PrepareSave);
         var race = new BenchRace();
         var acts = new List<FrameMeter> { new() };
-        while (race.IsOn && acts[^1].Frames < 20000)
+        while (race.IsOn)
         {
+            if (acts[^1].Frames > LongestActFrames) throw new PlaytestException($"Act {acts.Count} does not end.");
+
             var wasAtBoss = game.Race.isMainBoss;
             race.Steer();
             game.Step(acts[^1].Step);
-            if (wasAtBoss && !game.Race.isMainBoss && acts.Count < 4) acts.Add(new());
+            if (wasAtBoss && !game.Race.isMainBoss && acts.Count < Acts) acts.Add(new());
         }
 
-        return acts;
+        return Progress.game.tripIsEnded ? acts : throw new PlaytestException($"The race ended in act {acts.Count}.");
     }
 
     private static double EndlessLateOverEarly()

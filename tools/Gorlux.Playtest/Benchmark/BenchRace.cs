@@ -3,14 +3,15 @@ using Gorlux.Race;
 
 namespace Gorlux.Playtest;
 
-/// <summary>Plays the race under way with a car that is kept alive, so that every stretch of it can be measured.</summary>
-internal sealed class BenchRace
+/// <summary>Lets the autopilot play the race under way, unhurt, so that every stretch of it can be measured.</summary>
+public sealed class BenchRace
 {
     private readonly RaceLogic _race = RaceLogic.instance!;
     private readonly Autopilot _autopilot = new();
 
     public bool IsOn => Game.currentState == Game.gameState.Race && !_race.playerDead;
 
+    /// <summary>A well-armed truck, and nothing between the menu and the race.</summary>
     public static void PrepareSave()
     {
         SavedGame.SkipTutorials();
@@ -19,6 +20,7 @@ internal sealed class BenchRace
         (Progress.statistics.days, Progress.levels.TakeDate) = (2, Clock.LocalNow);
     }
 
+    /// <summary>Call it before each frame.</summary>
     public void Steer()
     {
         _autopilot.Act();

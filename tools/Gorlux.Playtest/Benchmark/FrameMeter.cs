@@ -4,7 +4,7 @@ using Gorlux.Desktop;
 namespace Gorlux.Playtest;
 
 /// <summary>Runs frames and notes what each costs the game. What a driver does between them is not counted.</summary>
-internal sealed class FrameMeter
+public sealed class FrameMeter
 {
     private readonly List<double> _milliseconds = [];
     private readonly DrawCallPlan _plan = new();

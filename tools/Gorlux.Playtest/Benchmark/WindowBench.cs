@@ -28,7 +28,8 @@ internal static class WindowBench
 
     private static ProcessStartInfo StartInfo(VirtualDisplay? display, DirectoryInfo data)
     {
-        var tool = Path.ChangeExtension(typeof(WindowBench).Assembly.Location, OperatingSystem.IsWindows() ? "exe" : null);
+        var ending = OperatingSystem.IsWindows() ? "exe" : null;
+        var tool = Path.ChangeExtension(typeof(WindowBench).Assembly.Location, ending);
         var start = new ProcessStartInfo(tool, [ChildCommand, "--data", data.FullName, "--seed", "1"])
         {
             RedirectStandardOutput = true,

@@ -2,9 +2,9 @@ namespace Gorlux.Desktop;
 
 /// <summary>
 /// Cuts large upright sprites down to the pieces that show, leaving out what is clear and what the land in front hides.
-/// That is half the pixels of a race, and without a graphics card pixels are nearly all that a picture costs.
+/// Backdrops are mostly one or the other, and without a graphics card pixels are nearly all that a picture costs.
 /// </summary>
-internal sealed class OverdrawTrimmer(Func<Texture, PaintMap> mapOf)
+public sealed class OverdrawTrimmer(Func<Texture, PaintMap> mapOf)
 {
     private const int QuadLength = GeometryBuffers.IndicesPerQuad;
     private const float SmallestArea = 150 * 150;
@@ -18,7 +18,8 @@ internal sealed class OverdrawTrimmer(Func<Texture, PaintMap> mapOf)
     private readonly List<Rect> _pieces = [];
     private Vector2 _blur;
 
-    public int PieceCount => _pieces.Count;
+    /// <summary>What is left of the sprites that were cut, on the screen.</summary>
+    public IReadOnlyList<Rect> Pieces => _pieces;
 
     /// <param name="zoom">Pixels to one unit of the screen.</param>
     public void Trim(DrawList list, float zoom)
@@ -32,13 +33,14 @@ internal sealed class OverdrawTrimmer(Func<Texture, PaintMap> mapOf)
             var batch = list.Batches[i];
             if (batch.Texture is null || batch.Clip != Screen.Bounds) continue;
 
-            if (batch.Texture == Texture.White) _horizon.RaiseBy(list.Indices.Slice(batch.First, batch.Count), list.Vertices);
+            var triangles = list.Indices.Slice(batch.First, batch.Count);
+            if (batch.Texture == Texture.White) _horizon.RaiseBy(triangles, list.Vertices);
             else if (!batch.Texture.RepeatsAcross) TrimQuads(list, batch);
         }
     }
 
     /// <summary>Adds a batch's triangles, with the pieces in place of each sprite that was cut.</summary>
-    public void AddTriangles(DrawList list, Batch batch, GeometryBuffers geometry)
+    internal void AddTriangles(DrawList list, Batch batch, GeometryBuffers geometry)
     {
         var (next, end) = (batch.First, batch.First + batch.Count);
         for (var i = _cuts.Count - 1; i >= 0; i--)
@@ -70,7 +72,8 @@ internal sealed class OverdrawTrimmer(Func<Texture, PaintMap> mapOf)
             if (area.Width * area.Height < SmallestArea) continue;
 
             var (map, firstPiece) = (mapOf(batch.Texture!), _pieces.Count);
-            for (var column = (int)area.Min.X / Horizon.ColumnWidth; column * Horizon.ColumnWidth < area.Max.X; column++)
+            var firstColumn = (int)area.Min.X / Horizon.ColumnWidth;
+            for (var column = firstColumn; column * Horizon.ColumnWidth < area.Max.X; column++)
             {
                 var (left, hidden) = (column * Horizon.ColumnWidth, _horizon[column]);
                 var open = new Rect(new Vector2(left, hidden), new Vector2(left + Horizon.ColumnWidth, Screen.Height));

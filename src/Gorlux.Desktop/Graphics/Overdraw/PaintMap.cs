@@ -38,9 +38,9 @@ public sealed class PaintMap(int width, int height)
     /// <summary>What lies between two opposite corners, or within a texel of there.</summary>
     public Paint Between(Vector2 uv, Vector2 otherUv)
     {
-        var size = new Vector2(width, height);
-        var first = Vector2.ClampNative(Vector2.MinNative(uv, otherUv) * size - Vector2.One, default, size - Vector2.One);
-        var last = Vector2.ClampNative(Vector2.MaxNative(uv, otherUv) * size + Vector2.One, default, size - Vector2.One);
+        var (size, farthest) = (new Vector2(width, height), new Vector2(width - 1, height - 1));
+        var first = Vector2.ClampNative(Vector2.MinNative(uv, otherUv) * size - Vector2.One, default, farthest);
+        var last = Vector2.ClampNative(Vector2.MaxNative(uv, otherUv) * size + Vector2.One, default, farthest);
         var (left, right, bottom) = ((int)first.X / CellSide, (int)last.X / CellSide, (int)last.Y / CellSide);
         var found = Paint.None;
         for (var y = (int)first.Y / CellSide; y <= bottom; y++)
