@@ -39,15 +39,17 @@ public sealed class AtlasTests : IDisposable
     [Fact]
     public void Pages_are_trimmed_and_spill_over_and_huge_or_repeating_sprites_cover_their_own()
     {
-        DrawSolid("a/first", 1400, 1400, "#f00");
-        DrawSolid("a/second", 1400, 1400, "#0f0");
+        // Fourteen of these fill a page.
+        for (var i = 10; i < 25; i++) DrawSolid($"a/{i}", 184, 1400, "#f00");
+        DrawSolid("b/place", 800, 600, "#0f0");
         DrawSolid("b/small", 8, 8, "#00f");
         DrawSolid("b/sky", 2730, 10, "#f00");
         DrawSolid("b/soil", 30, 20, "#0f0", "data-repeat='x'");
         _shop.Bake();
 
-        Assert.Equal((2108, 2108, false, false, Workshop.Red), PageOf("a/first"));
-        Assert.Equal((2108, 2108, false, false, Workshop.Green), PageOf("a/second"));
+        Assert.Equal((14 * 284, 2108, false, false, Workshop.Red), PageOf("a/10"));
+        Assert.Equal((284, 2108, false, false, Workshop.Red), PageOf("a/24"));
+        Assert.Equal((1200, 900, false, false, Workshop.Green), PageOf("b/place"));
         Assert.Equal((20, 20, false, false, Workshop.Blue), PageOf("b/small"));
         Assert.Equal((4095, 15, false, false, Workshop.Red), PageOf("b/sky"));
         Assert.Equal((45, 30, true, false, Workshop.Green), PageOf("b/soil"));
