@@ -24,7 +24,7 @@ internal sealed class GeometryBuffers(GraphicsDevice device) : IDisposable
 
     public int IndexCount { get; private set; }
 
-    /// <summary>Takes the list's vertices, and makes room for its triangles and <paramref name="quads"/> more.</summary>
+    /// <summary>Takes the list's vertices, with room for its triangles and <paramref name="quads"/> more.</summary>
     public void Begin(DrawList list, int quads)
     {
         (_vertexCount, IndexCount) = (list.Vertices.Length, 0);

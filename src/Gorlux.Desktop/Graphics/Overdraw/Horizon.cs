@@ -6,7 +6,7 @@ internal sealed class Horizon
     public const int ColumnWidth = 40;
     public const int Columns = (int)Screen.Width / ColumnWidth;
 
-    /// <summary>Triangles are measured along upright lines this far apart, so a narrower crack counts as closed.</summary>
+    /// <summary>Triangles are measured on upright lines this far apart; a narrower crack counts as closed.</summary>
     private const int LineSpacing = 5;
 
     private const int LinesToAColumn = ColumnWidth / LineSpacing;

@@ -1,6 +1,6 @@
 namespace Gorlux.Desktop;
 
-/// <summary>What a part of a texture holds. With <see cref="Something"/> alone it hides all that lies behind it.</summary>
+/// <summary>What a part of a texture holds. With <see cref="Something"/> alone it is opaque.</summary>
 [Flags]
 public enum Paint : byte
 {
