@@ -31,11 +31,12 @@ public static class TrackContent
 
         // The pilot rides a fifth of the way across, so that a boss 65 ahead of him is wholly in view.
         // He waits for Go near there too, clear of the booster panel.
-        // He stays below the middle, so that the boss is clear of the counters.
+        // On the road he stays below the middle, so that the boss is clear of the counters.
         camera.Owner.Add(new CarFollow
         {
             offset = { xOffset = 30, xOffsetMax = 0.42f, MinYDistance = 0.41f, MaxYDistance = 0.48f },
         });
+        camera.Owner.Add<JumpRoom>();
 
         var plan = ResourceStore.Settings<TrackPlan>(TrackPlan.ResourceName)!;
         return SceneKit.Root("LevelGenerator").Add(new LevelGenerator

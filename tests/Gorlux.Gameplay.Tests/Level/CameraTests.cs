@@ -38,6 +38,26 @@ public sealed class CameraTests
         }
     }
 
+    [Fact]
+    public void The_road_stays_well_in_view_through_a_double_jump()
+    {
+        using var game = GameDriver.OnEmptyTrack();
+        game.RunFor(3);
+        var road = Probe.Ray(game.Pilot.Owner.Position, -Vector2.UnitY, 20, Layers.Ground)!.Value.Point;
+
+        var (highestPilot, lowestRoad) = (0f, 1f);
+        for (var frame = 0; frame < 150; frame++)
+        {
+            if (frame is 0 or 30) game.Tap(Key.Space);
+            game.Step();
+            highestPilot = Math.Max(highestPilot, Camera.Main!.WorldToViewport(game.Pilot.Owner.Position).Y);
+            lowestRoad = Math.Min(lowestRoad, Camera.Main.WorldToViewport(road).Y);
+        }
+
+        Assert.InRange(highestPilot, 0.6f, 0.75f);
+        Assert.InRange(lowestRoad, 0.2f, 0.36f);
+    }
+
     [Theory]
     [InlineData(0, 0)]
     [InlineData(5, 4)]
