@@ -7,12 +7,17 @@ public static class Controls
 {
     private const float FromMiddle = 676;
 
+    /// <summary>The car fires one rocket for each press, so a held key taps for the player.</summary>
+    private const int FramesBetweenTaps = 14;
+
     /// <param name="parent">As large as the screen.</param>
-    public static IGUIControllsMessenger JumpAndFire(SceneObject parent) => parent.Add(new IGUIControllsMessenger
+    public static IGUIControllsMessenger JumpAndFire(SceneObject parent)
     {
-        buttonJump = Hold(parent, "Jump", Icons.Jump, Kit.Blue, -FromMiddle, "SPACE", Key.Space, Key.Up),
-        buttonFire = Hold(parent, "Fire", Icons.Rocket, Kit.Red, FromMiddle, "X", Key.X, Key.Control),
-    });
+        var jump = Hold(parent, "Jump", Icons.Jump, Kit.Blue, -FromMiddle, "SPACE", Key.Space, Key.Up);
+        var fire = Hold(parent, "Fire", Icons.Rocket, Kit.Red, FromMiddle, "X", Key.X, Key.Control);
+        fire.Owner.Get<KeyBinding>().RepeatFrames = FramesBetweenTaps;
+        return parent.Add(new IGUIControllsMessenger { buttonJump = jump, buttonFire = fire });
+    }
 
     public static Button Pause(SceneObject parent)
     {

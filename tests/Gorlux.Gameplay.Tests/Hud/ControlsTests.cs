@@ -22,6 +22,19 @@ public sealed class ControlsTests : BareRaceScreen
     }
 
     [Fact]
+    public void The_fire_key_keeps_firing_while_it_is_held_and_the_jump_key_jumps_once()
+    {
+        Player.Press(Key.X);
+        Player.Press(Key.Space);
+        Player.RunFor(1);
+        Player.Release(Key.X);
+        Player.RunFor(1);
+
+        Assert.Equal((5, 1), (Calls.Count(call => call == "fire"), Calls.Count(call => call == "jump")));
+        Assert.Equal("cease", Calls[^1]);
+    }
+
+    [Fact]
     public void Fire_that_is_disabled_while_held_goes_on_until_it_is_let_go()
     {
         Player.Press(Key.Control);

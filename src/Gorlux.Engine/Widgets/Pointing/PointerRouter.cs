@@ -16,6 +16,7 @@ internal sealed class PointerRouter
         for (var i = 0; i < _presses.Count; i++)
         {
             var press = _presses[i];
+            if (press.Binding?.RepeatsAfter(Clock.Frame - press.FirstFrame) == true) Repeat(press);
             if (!press.IsDragging || press.Position == press.Stepped) continue;
 
             _presses[i] = press with { Stepped = press.Position };
@@ -62,7 +63,7 @@ internal sealed class PointerRouter
                 End(finger);
                 break;
             case InputEvent.Kind.KeyDown when KeyBinding.Reachable(input.Key) is { } binding:
-                Begin(new Press(Press.HolderOf(input.Key), binding.Point, binding.Owner, null));
+                Begin(new Press(Press.HolderOf(input.Key), binding.Point, binding.Owner, null) { Binding = binding });
                 break;
             case InputEvent.Kind.KeyUp:
                 End(Press.HolderOf(input.Key));
@@ -82,6 +83,13 @@ internal sealed class PointerRouter
 
         Tell(press.Pressed, press.Event, static (IPressReceiver to, PointerEvent e) => to.OnPointerDown(e));
     }
+
+    private static void Repeat(Press press) =>
+        Tell(press.Pressed, press.Event, static (IPressReceiver to, PointerEvent e) =>
+        {
+            to.OnPointerUp(e);
+            to.OnPointerDown(e);
+        });
 
     private void Move(int holder, Vector2 point)
     {

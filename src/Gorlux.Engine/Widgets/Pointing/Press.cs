@@ -10,6 +10,11 @@ internal record struct Press(int Holder, Vector2 Start, SceneObject? Pressed, Sc
 
     public bool IsDragging { get; set; }
 
+    /// <summary>What a key presses through; none for a finger.</summary>
+    public KeyBinding? Binding { get; init; }
+
+    public long FirstFrame { get; } = Clock.Frame;
+
     public readonly PointerEvent Event => new(Position, Start, Position - Stepped);
 
     /// <summary>Fingers count up from 0, so keys count down from -1.</summary>
