@@ -106,7 +106,7 @@ public sealed class Stage : IDisposable
         Routines.Resume(RoutinePhase.EndOfFrame);
         Tree.RemoveDestroyed();
         SceneLoader.RunRequests();
-        Settings.Flush();
+        Settings.FlushIfChanged();
     }
 
     /// <summary>Closes the game in good order. Disposing without this is like killing the process.</summary>

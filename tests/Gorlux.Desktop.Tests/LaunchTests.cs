@@ -23,9 +23,18 @@ public sealed class LaunchTests : DesktopTest
         AssertRefuses(Start(RealProgram), "no display");
     }
 
-    [Fact]
-    public void Without_its_assets_it_says_so()
+    [Theory]
+    [InlineData("art")]
+    [InlineData("data")]
+    [InlineData("sound")]
+    public void Without_some_of_its_assets_it_says_so(string missing)
     {
+        var assets = Directory.CreateDirectory(Path.Combine(Scratch, "assets")).FullName;
+        foreach (var kept in new DirectoryInfo(BakedAssets.UsualFolder).GetDirectories())
+        {
+            if (kept.Name != missing) Directory.CreateSymbolicLink(Path.Combine(assets, kept.Name), kept.FullName);
+        }
+
         foreach (var file in Directory.GetFiles(AppContext.BaseDirectory, "Gorlux.*"))
         {
             File.Copy(file, Path.Combine(Scratch, Path.GetFileName(file)));

@@ -45,7 +45,7 @@ public sealed class GameWindow : GraphicsHost
 
     protected override void Update(Xna.GameTime gameTime)
     {
-        if (_input.TakeFullScreenRequest()) Graphics.ToggleFullScreen();
+        if (_input.TakeFullScreenRequest()) ToggleFullScreen();
 
         var frames = IsUncapped ? 1 : _pacer.TakeFrames();
         _stage.UnseenFrames += frames - 1;
@@ -85,5 +85,16 @@ public sealed class GameWindow : GraphicsHost
         }
 
         base.Dispose(disposing);
+    }
+
+    private void ToggleFullScreen()
+    {
+        // The way back leads to the preferred size, which a player's resizing does not change.
+        if (!Graphics.IsFullScreen)
+        {
+            (Graphics.PreferredBackBufferWidth, Graphics.PreferredBackBufferHeight) = Window.ClientBounds.Size;
+        }
+
+        Graphics.ToggleFullScreen();
     }
 }

@@ -40,7 +40,8 @@ internal sealed class HookLists
 
     public void Run(Hook hook, bool flag = false)
     {
-        var needsStart = hook < Hook.SceneLoaded;
+        // What was shown in this frame is drawn in it, and so must have its first pose before it has started.
+        var needsStart = hook is < Hook.SceneLoaded and not Hook.Animate;
         foreach (var component in _lists[(int)hook])
         {
             if (component.HasStarted || !needsStart) component.Call(hook, flag);

@@ -10,11 +10,11 @@ public sealed class BakedAssets
     private readonly Dictionary<string, string> _textFiles = [];
     private readonly ConcurrentDictionary<string, SoundClip> _sounds = new();
 
-    /// <summary>A folder that is missing simply holds nothing; see <see cref="HasArt"/>.</summary>
+    /// <summary>A folder that is missing simply holds nothing.</summary>
     public BakedAssets(string folder)
     {
         Folder = folder;
-        if (HasArt) ReadArt();
+        if (File.Exists(Path.Combine(folder, ArtIndex.FileName))) ReadArt();
 
         var data = Path.Combine(folder, "data");
         foreach (var file in Directory.Exists(data) ? Directory.GetFiles(data, "*", SearchOption.AllDirectories) : [])
@@ -27,7 +27,6 @@ public sealed class BakedAssets
     public static string UsualFolder => Path.Combine(AppContext.BaseDirectory, "assets");
 
     public string Folder { get; }
-    public bool HasArt => File.Exists(Path.Combine(Folder, ArtIndex.FileName));
     public IReadOnlyDictionary<string, Sprite> Sprites => _sprites;
     public IReadOnlyDictionary<string, Drawing> Drawings => _drawings;
 

@@ -22,7 +22,8 @@ public sealed class SafeFile(string path)
         return earlier;
     }
 
-    public void Write(Action<Stream> write)
+    /// <summary>False when it could not be written.</summary>
+    public bool Write(Action<Stream> write)
     {
         var temporary = path + ".tmp";
         try
@@ -36,11 +37,13 @@ public sealed class SafeFile(string path)
 
             if (File.Exists(path)) File.Replace(temporary, path, Backup);
             else File.Move(temporary, path);
+            return true;
         }
         catch (Exception exception) when (IsFileTrouble(exception))
         {
             if (!_hasComplained) Log.Warning($"Cannot write {path}; changes will be lost. {exception.Message}");
             _hasComplained = true;
+            return false;
         }
     }
 

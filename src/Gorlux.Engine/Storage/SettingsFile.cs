@@ -12,6 +12,7 @@ internal sealed class SettingsFile
     private readonly SafeFile _file;
     private readonly SortedDictionary<string, object> _values;
     private bool _hasChanged;
+    private bool _writeFailed;
 
     public SettingsFile(string folder)
     {
@@ -36,12 +37,15 @@ internal sealed class SettingsFile
         _values.Clear();
     }
 
+    /// <summary>For the end of every frame, where a disk that refuses must not be asked sixty times a second.</summary>
+    public void FlushIfChanged()
+    {
+        if (_hasChanged) Flush();
+    }
+
     public void Flush()
     {
-        if (!_hasChanged) return;
-
-        _hasChanged = false;
-        _file.Write(Write);
+        if (_hasChanged || _writeFailed) (_hasChanged, _writeFailed) = (false, !_file.Write(Write));
     }
 
     private static SortedDictionary<string, object> Parse(Stream stream)

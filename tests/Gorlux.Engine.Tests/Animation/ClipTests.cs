@@ -37,6 +37,19 @@ public sealed class ClipTests : StageTest
     }
 
     [Fact]
+    public void A_panel_first_shown_in_mid_frame_is_posed_before_it_is_drawn()
+    {
+        _panel.LocalPosition = new Vector2(60, 0);
+        _panel.SetActive(false);
+        _player.PlaysOnEnable = true;
+        new SceneObject("opener").Add<Spy>().Framed = () => _panel.SetActive(true);
+
+        Step();
+
+        Assert.Equal(1, X, 0.01f);
+    }
+
+    [Fact]
     public void While_time_is_stopped_a_clip_holds_its_pose_unless_it_plays_in_real_time()
     {
         Clock.Scale = 0;

@@ -41,6 +41,19 @@ public sealed class PictureTests : StageTest
         Assert.Equal(0, Stage.Picture.Vertices.Length);
     }
 
+    [Fact]
+    public void A_flash_adds_light_over_its_sprite_in_the_same_batch_and_fades_with_it()
+    {
+        var square = Square(x: 1000, "Default", order: 0);
+        (square.Flash, square.Tint) = (0.5f, Rgba.White.WithAlpha(0.8f));
+
+        Step();
+
+        var quads = Stage.Picture.Vertices.ToArray().Chunk(4).Select(quad => quad[0].Color);
+        Assert.Equal([0xccccccccu, 0x00666666u], quads);
+        Assert.Equal(1, Stage.Picture.Batches.Length);
+    }
+
     private static SpriteRenderer Square(float x, string layer, int order) =>
         new SceneObject("square") { Position = new(x, 0) }
             .Add(new SpriteRenderer { Sprite = Sprite.White, SortingLayer = layer, Order = order });

@@ -76,6 +76,19 @@ public sealed class SettingsStoreTests : StageTest
         Assert.Contains("Cannot write", Assert.Single(Logged).Message);
     }
 
+    [Fact]
+    public void A_write_that_failed_is_tried_again_on_quitting()
+    {
+        var obstacle = Directory.CreateDirectory(StoreFile + ".tmp");
+        SaveCoins(7);
+        obstacle.Delete();
+
+        Stage.Quit();
+        Restart();
+
+        Assert.Equal(7, SettingsStore.GetInt("coins"));
+    }
+
     private void SaveCoins(int coins)
     {
         SettingsStore.Set("coins", coins);
