@@ -70,7 +70,7 @@ public static class PanelKit
         content.Pin(Anchors.Top, new Vector2(-Lane / 2, 0));
         if (listsRows)
         {
-            content.Owner.Add(new ListLayout { Spacing = new Vector2(8), Padding = new Vector2(0, 8), FitsHeight = true });
+            content.Owner.Add(new ListLayout { Spacing = new Vector2(8), Padding = 8, FitsHeight = true });
         }
 
         var track = view.Group("Track", at: (size.X / 2 - Lane + 2, 0), size: (Lane, size.Y - 4 * Margin));

@@ -16,7 +16,8 @@ internal static class DataFolderLock
         try
         {
             Directory.CreateDirectory(folder);
-            return File.Open(Path.Combine(folder, "game.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            var path = Path.Combine(folder, "game.lock");
+            return File.Open(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
         }
         catch (IOException exception) when (exception.HResult is HeldOnLinux or HeldOnMacOs or HeldOnWindows)
         {

@@ -12,8 +12,8 @@ public sealed class WebCall : NetworkCall
 
     public static WebCall Get(string address, TimeSpan? timeout = null) => new(HttpMethod.Get, address, null, timeout);
 
-    public static WebCall Post(string address, IReadOnlyDictionary<string, string> form, TimeSpan? timeout = null) =>
-        new(HttpMethod.Post, address, new FormUrlEncodedContent(form), timeout);
+    public static WebCall Post(string address, IReadOnlyDictionary<string, string> form) =>
+        new(HttpMethod.Post, address, new FormUrlEncodedContent(form), timeout: null);
 
     private static async Task<byte[]> Send(
         HttpMethod method, string address, HttpContent? content, CancellationToken deadline)

@@ -10,7 +10,8 @@ internal sealed class Simulation
 
     private static readonly GameLocal<Simulation> Instance = new(() => new());
 
-    private readonly Queue<PhysicsComponent>[] _noted = [.. Enumerable.Range(0, Ranks).Select(_ => new Queue<PhysicsComponent>())];
+    private readonly Queue<PhysicsComponent>[] _noted =
+        [.. Enumerable.Range(0, Ranks).Select(_ => new Queue<PhysicsComponent>())];
     private readonly ContactCourier _contacts = new();
     private SolverIterations _iterations = new() { VelocityIterations = 10, PositionIterations = 4 };
     private long _steps;

@@ -31,9 +31,6 @@ public sealed class Camera : Component
 
     public Vector2 ScreenToWorld(Vector2 point) => (point - Screen.Size / 2) / Zoom + Owner.Position;
 
-    /// <summary>From 0 to 1 across the screen on both axes.</summary>
-    public Vector2 WorldToViewport(Vector2 point) => WorldToScreen(point) / Screen.Size;
-
     /// <summary>From an object's own space to the screen.</summary>
     internal Matrix3x2 ToScreen(in Matrix3x2 toWorld) =>
         (toWorld * Zoom) with { Translation = WorldToScreen(toWorld.Translation) };

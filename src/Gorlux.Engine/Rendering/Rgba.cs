@@ -8,7 +8,7 @@ public readonly record struct Rgba(float R, float G, float B, float A = 1)
     public static readonly Rgba Red = new(1, 0, 0);
     public static readonly Rgba ClearWhite = new(1, 1, 1, 0);
 
-    public static Rgba FromBytes(int r, int g, int b, int a = 255) => new(r / 255f, g / 255f, b / 255f, a / 255f);
+    public static Rgba FromBytes(int r, int g, int b) => new(r / 255f, g / 255f, b / 255f);
 
     /// <summary>An opaque colour written as 0xRRGGBB.</summary>
     public static Rgba Hex(int rgb) => FromBytes(rgb >> 16 & 0xff, rgb >> 8 & 0xff, rgb & 0xff);

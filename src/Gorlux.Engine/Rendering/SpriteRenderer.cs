@@ -15,9 +15,6 @@ public sealed class SpriteRenderer : Renderer, ITinted, IPictured
     /// <summary>Scales the picture alone, not the object's children or colliders.</summary>
     public Vector2 Scale { get; set; } = Vector2.One;
 
-    /// <summary>A size in world units to stretch it to; a nine-slice keeps its borders.</summary>
-    public Vector2? Size { get; set; }
-
     /// <summary>Where <see cref="SpriteId"/> picks from.</summary>
     public SpriteCollection? Collection { get; set; }
 
@@ -29,18 +26,9 @@ public sealed class SpriteRenderer : Renderer, ITinted, IPictured
 
     public override Rect Bounds => Area.Through(ToWorld);
 
+    private Rect Area => Sprite?.UnitBounds ?? default;
+
     private Matrix3x2 ToWorld => Scale == Vector2.One ? Owner.ToWorld : Matrix3x2.CreateScale(Scale) * Owner.ToWorld;
-
-    private Rect Area
-    {
-        get
-        {
-            if (Sprite is null) return default;
-
-            var stretch = Size / Sprite.Bounds.Size ?? new Vector2(1 / Sprite.PixelsPerUnit);
-            return new Rect(Sprite.Bounds.Min * stretch, Sprite.Bounds.Max * stretch);
-        }
-    }
 
     internal override void Draw(DrawList list, Camera? camera)
     {

@@ -34,7 +34,6 @@ public sealed class SceneObject : Placement
     public SceneObject? Parent { get; private set; }
     public SceneObject Root => Parent?.Root ?? this;
     public IReadOnlyList<SceneObject> Children => ChildList;
-    public IReadOnlyList<Component> Components => ComponentList;
 
     /// <summary>Its own switch, whatever those above it say.</summary>
     public bool IsActiveSelf { get; private set; } = true;

@@ -68,7 +68,8 @@ public sealed class SafeFile(string path)
 
     private static string KeepAside(string file)
     {
-        var aside = Enumerable.Range(1, int.MaxValue - 1).Select(n => $"{file}.damaged-{n}").First(n => !Path.Exists(n));
+        var aside = Enumerable.Range(1, int.MaxValue - 1).Select(n => $"{file}.damaged-{n}")
+            .First(n => !Path.Exists(n));
         try
         {
             File.Move(file, aside);

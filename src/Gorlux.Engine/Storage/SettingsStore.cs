@@ -9,7 +9,7 @@ public static class SettingsStore
 
     public static string GetText(string key, string fallback = "") => File[key] as string ?? fallback;
 
-    public static int GetInt(string key, int fallback = 0) => File[key] as int? ?? fallback;
+    public static int GetInt(string key) => File[key] as int? ?? 0;
 
     public static void Set(string key, string text) => File[key] = text;
 

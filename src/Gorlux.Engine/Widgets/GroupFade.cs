@@ -5,12 +5,6 @@ public sealed class GroupFade : Widget, ITinted
 {
     public Rgba Tint { get; set; } = Rgba.White;
 
-    public float Alpha
-    {
-        get => Tint.A;
-        set => Tint = Tint.WithAlpha(value);
-    }
-
     /// <summary>When off, the pointer passes through the whole group.</summary>
     public bool TakesPointer { get; set; } = true;
 

@@ -17,9 +17,6 @@ public sealed class Picture : VisibleWidget, IPictured
     /// <summary>The sprite keeps its proportions, centred within the rectangle.</summary>
     public bool KeepsShape { get; set; }
 
-    /// <summary>Adds its light to what lies behind it instead of covering it.</summary>
-    public bool Glows { get; set; }
-
     /// <summary>How much of it shows, from 0 to 1. A plain sprite is cut off; a nine-slice keeps its ends.</summary>
     public float FillAmount
     {
@@ -45,7 +42,7 @@ public sealed class Picture : VisibleWidget, IPictured
         }
 
         var tint = Tint * pen.Tint;
-        Fill(list, sprite, area, toScreen, tint.Pack(Glows));
+        Fill(list, sprite, area, toScreen, tint.Pack());
         if (pen.Light > 0) Fill(list, sprite, area, toScreen, tint.WithAlpha(tint.A * pen.Light).Pack(glows: true));
     }
 

@@ -23,7 +23,7 @@ public sealed class PictureStack : VisibleWidget
             if (!picture.IsLive || picture.Sprite is null) continue;
 
             // The looks of a part differ in size, and each is placed by its own pivot.
-            var color = (picture.Tint * Tint * pen.Tint).Pack(picture.Glows);
+            var color = (picture.Tint * Tint * pen.Tint).Pack();
             list.AddSprite(picture.Sprite, picture.Sprite.Bounds, picture.Owner.ToWorld * toOwn * toScreen, color);
         }
     }

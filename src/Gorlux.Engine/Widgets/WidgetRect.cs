@@ -49,12 +49,12 @@ public sealed class WidgetRect : Component
         ? Canvas.Sheet
         : parent.Find<WidgetRect>()?.Bounds ?? default;
 
-    /// <summary>Makes it cover its parent but for a margin, now and whenever the parent changes.</summary>
-    public WidgetRect Stretch(Vector2 margin = default)
+    /// <summary>Makes it cover its parent, now and whenever the parent changes.</summary>
+    public WidgetRect Stretch()
     {
         (AnchorMin, AnchorMax) = (Vector2.Zero, Vector2.One);
-        Size = ParentBounds.Size - 2 * margin;
-        AnchoredPosition = margin * (Vector2.One - 2 * _pivot);
+        Size = ParentBounds.Size;
+        AnchoredPosition = Vector2.Zero;
         return this;
     }
 

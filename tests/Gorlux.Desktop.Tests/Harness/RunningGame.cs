@@ -29,7 +29,8 @@ public sealed class RunningGame(Process process, string dataFolder) : IDisposabl
     {
         for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(20))
         {
-            if (process.HasExited && !condition()) Assert.Fail($"It ended before {what}.\n{_errorOutput.Result}\n{Log}");
+            var hasEnded = process.HasExited && !condition();
+            if (hasEnded) Assert.Fail($"It ended before {what}.\n{_errorOutput.Result}\n{Log}");
             if (waited.Elapsed > Patience) Assert.Fail($"Waited in vain for {what}.\n{Log}");
         }
     }

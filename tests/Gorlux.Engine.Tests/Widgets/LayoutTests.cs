@@ -28,7 +28,7 @@ public sealed class LayoutTests : StageTest
     [Fact]
     public void A_list_closes_up_over_a_hidden_row_and_is_as_high_as_the_rest()
     {
-        _panel.Owner.Add(new ListLayout { Spacing = new Vector2(10), Padding = new Vector2(5), FitsHeight = true });
+        _panel.Owner.Add(new ListLayout { Spacing = new Vector2(10), Padding = 5, FitsHeight = true });
         var (first, hidden, last) = (Box(_panel, 200, 30), Box(_panel, 200, 30), Box(_panel, 100, 50));
         Step();
 

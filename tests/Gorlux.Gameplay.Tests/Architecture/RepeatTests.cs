@@ -47,9 +47,9 @@ public sealed class RepeatTests
     {
         protected override void OnFrame()
         {
-            if (!Pointer.WentDown) return;
+            if (Pointer.Touches is not [{ Began: true } touch]) return;
 
-            var crate = new SceneObject("Crate") { LocalPosition = Camera.Main!.ScreenToWorld(Pointer.Position) };
+            var crate = new SceneObject("Crate") { LocalPosition = Camera.Main!.ScreenToWorld(touch.Position) };
             crate.LocalRotation = Dice.Between(0, 90);
             crate.Add(new SpriteRenderer { Sprite = Sprite.White });
             crate.Add<RigidBody>();

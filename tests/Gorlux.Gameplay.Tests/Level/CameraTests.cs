@@ -28,7 +28,7 @@ public sealed class CameraTests
         SizeAt(new(40, 0));
         Assert.Equal(x, view.X);
 
-        float Row() => view.Camera.WorldToViewport(target.Owner.Position).Y;
+        float Row() => view.Camera.WorldToScreen(target.Owner.Position).Y / Screen.Height;
 
         float SizeAt(Vector2 velocity)
         {
@@ -50,8 +50,9 @@ public sealed class CameraTests
         {
             if (frame is 0 or 30) game.Tap(Key.Space);
             game.Step();
-            highestPilot = Math.Max(highestPilot, Camera.Main!.WorldToViewport(game.Pilot.Owner.Position).Y);
-            lowestRoad = Math.Min(lowestRoad, Camera.Main.WorldToViewport(road).Y);
+            var pilot = Camera.Main!.WorldToScreen(game.Pilot.Owner.Position);
+            highestPilot = Math.Max(highestPilot, pilot.Y / Screen.Height);
+            lowestRoad = Math.Min(lowestRoad, Camera.Main.WorldToScreen(road).Y / Screen.Height);
         }
 
         Assert.InRange(highestPilot, 0.6f, 0.75f);

@@ -71,7 +71,7 @@ public sealed class PoolTests
         using var view = new TrackView(TestTrack.Of(new Pattern("slope").Slope(160, -20)));
         var ground = TrackView.GroundAt(0)!.Value;
         var caster = new SceneObject("Caster") { Position = ground + new Vector2(0, height) };
-        caster.Add(new SpriteRenderer { Sprite = Sprite.White, Size = new Vector2(10, 2) });
+        caster.Add(new SpriteRenderer { Sprite = Sprite.White, Scale = new Vector2(10, 2) });
         var shadow = caster.Add<Shadow>();
         shadow.ForceHideShadow();
         shadow.ForceShowShadow();

@@ -37,7 +37,7 @@ public sealed class RaceLessonTests
         game.RunFor(1);
 
         Assert.Equal(stoppedAt, (Clock.GameSeconds, game.Pilot.Owner.Position));
-        Assert.Equal(1, game.Find("Interface").Get<GroupFade>().Alpha);
+        Assert.Equal(1, game.Find("Interface").Get<GroupFade>().Tint.A);
         game.Tap(Key.Enter);
         game.RunUntil(() => game.Pilot.IsInCar, seconds: 15);
         Assert.True(Progress.tutorial.isReviveShown);

@@ -26,7 +26,4 @@ public sealed record DriverSetup
 
     /// <inheritdoc cref="Launcher.ChangeHost"/>
     public Func<HostSetup, HostSetup>? ChangeHost { get; init; }
-
-    /// <summary>Logged errors that contain one of these texts do not fail the run.</summary>
-    public IReadOnlyList<string> AllowedErrors { get; init; } = [];
 }

@@ -19,7 +19,6 @@ public sealed class GameDriver : IDisposable
     {
         _setup = setup;
         Time = new FakeTimeProvider(setup.Now);
-        foreach (var text in setup.AllowedErrors) Log.AllowError(text);
     }
 
     public Stage Stage => _stage ?? throw new PlaytestException("The game is not running.");

@@ -37,7 +37,7 @@ internal static class LabelOverlaps
         var ink = new Rect(corner, corner + size);
         for (var above = label.Owner; above is not null; above = above.Parent)
         {
-            if (above.Find<GroupFade>() is { IsLive: true, Alpha: <= 0 }) return null;
+            if (above.Find<GroupFade>() is { IsLive: true, Tint.A: <= 0 }) return null;
             if (above.Find<Mask>() is { IsLive: true } mask) ink = ink.Intersect(mask.Area.ScreenBounds);
         }
 

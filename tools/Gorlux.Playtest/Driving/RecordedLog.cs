@@ -7,8 +7,6 @@ public sealed class RecordedLog
     private readonly List<string> _allowedErrors = [];
     private int _checked;
 
-    public IReadOnlyList<LogEntry> Entries => _entries;
-
     /// <summary>How many messages contain <paramref name="text"/>.</summary>
     public int Count(string text) => _entries.Count(entry => entry.Message.Contains(text, StringComparison.Ordinal));
 

@@ -10,6 +10,7 @@ public sealed class CircleCollider : Collider
     private protected override Shape[] MakeShapes(in Matrix3x2 toBody)
     {
         var scale = Math.Max(float.Hypot(toBody.M11, toBody.M12), float.Hypot(toBody.M21, toBody.M22));
-        return Radius * scale > 0 ? [new CircleShape(Radius * scale, 0) { Position = toBody.Translation.ToNative() }] : [];
+        var radius = Radius * scale;
+        return radius > 0 ? [new CircleShape(radius, 0) { Position = toBody.Translation.ToNative() }] : [];
     }
 }

@@ -37,7 +37,8 @@ public sealed class ParticleEmitter : Renderer
 
     internal override void Draw(DrawList list, Camera? camera)
     {
-        foreach (ref readonly var particle in CollectionsMarshal.AsSpan(_particles)) particle.Draw(Style, list, camera!);
+        var particles = CollectionsMarshal.AsSpan(_particles);
+        foreach (ref readonly var particle in particles) particle.Draw(Style, list, camera!);
     }
 
     protected override void OnEnable()
@@ -70,7 +71,9 @@ public sealed class ParticleEmitter : Renderer
         }
 
         CollectionsMarshal.SetCount(_particles, alive);
-        _bounds = alive > 0 ? new Rect(min - new Vector2(Reach), max + new Vector2(Reach)) : new(_lastOrigin, _lastOrigin);
+        _bounds = alive > 0
+            ? new Rect(min - new Vector2(Reach), max + new Vector2(Reach))
+            : new Rect(_lastOrigin, _lastOrigin);
     }
 
     private void Emit(float seconds)

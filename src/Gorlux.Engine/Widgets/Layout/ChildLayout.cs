@@ -1,16 +1,15 @@
 namespace Gorlux.Engine.Widgets;
 
-/// <summary>Places the active children that have a rectangle, anew for every picture.</summary>
+/// <summary>Places the active children that have a rectangle about its middle, anew for every picture.</summary>
 public abstract class ChildLayout : Widget
 {
     [NotCloned]
     private readonly List<WidgetRect> _items = [];
 
     public Vector2 Spacing { get; set; }
-    public Vector2 Padding { get; set; }
 
-    /// <summary>Where the children gather when there is room to spare; one of the <see cref="Anchors"/>.</summary>
-    public Vector2 Alignment { get; set; } = Anchors.Centre;
+    /// <summary>Above and below the children, with <see cref="FitsHeight"/>.</summary>
+    public float Padding { get; set; }
 
     /// <summary>It makes its own rectangle as high as the children need.</summary>
     public bool FitsHeight { get; set; }
@@ -25,10 +24,9 @@ public abstract class ChildLayout : Widget
         }
 
         var size = _items.Count > 0 ? Measure(_items) : Vector2.Zero;
-        if (FitsHeight) Area.Size = Area.Size with { Y = size.Y + 2 * Padding.Y };
+        if (FitsHeight) Area.Size = Area.Size with { Y = size.Y + 2 * Padding };
 
-        var corner = Area.Bounds.Min + Padding + (Area.Size - 2 * Padding - size) * Alignment;
-        Place(_items, new Rect(corner, corner + size));
+        Place(_items, Rect.Around(Area.Bounds.Centre, size));
     }
 
     internal override void Prepare(ref Pen pen) => Arrange();

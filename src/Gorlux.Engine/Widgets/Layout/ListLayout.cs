@@ -18,8 +18,8 @@ public sealed class ListLayout : ChildLayout
         foreach (var item in items)
         {
             var spare = block.Size - item.Size;
-            if (IsHorizontal) PutTopLeft(item, x, block.Max.Y - spare.Y * (1 - Alignment.Y));
-            else PutTopLeft(item, block.Min.X + spare.X * Alignment.X, y);
+            if (IsHorizontal) PutTopLeft(item, x, block.Max.Y - spare.Y / 2);
+            else PutTopLeft(item, block.Min.X + spare.X / 2, y);
 
             x += item.Size.X + Spacing.X;
             y -= item.Size.Y + Spacing.Y;

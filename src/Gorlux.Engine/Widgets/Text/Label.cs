@@ -29,22 +29,15 @@ public sealed class Label : VisibleWidget
 
     public TextStyle Style { get; set; } = new(FontSize: 32);
 
-    /// <summary>The font size after shrinking to fit.</summary>
-    public float ShownFontSize => Layout.FontSize;
-
     /// <summary>The room that its lines take at the present width.</summary>
     public Vector2 PreferredSize => Layout.Size;
 
     /// <summary>The text sticks out of the rectangle, or a word had to be cut in two.</summary>
     public bool Overflows => Layout.Overflows;
 
-    /// <summary>It makes its rectangle as high as its lines, as the content of a scroll area needs.</summary>
-    public bool FitsHeight { get; set; }
-
     private ReadOnlySpan<char> Shown => _text is null ? CollectionsMarshal.AsSpan(_characters) : _text;
 
-    private TextLayout Layout =>
-        _layout.Lay(Shown, Style, FitsHeight ? Area.Size with { Y = float.MaxValue } : Area.Size);
+    private TextLayout Layout => _layout.Lay(Shown, Style, Area.Size);
 
     /// <summary>Sets its text without allocating, for read-outs that change all the time.</summary>
     public void Show(ReadOnlySpan<char> text)
@@ -62,11 +55,6 @@ public sealed class Label : VisibleWidget
         Span<char> digits = stackalloc char[LongestNumber];
         number.TryFormat(digits, out var length, provider: CultureInfo.InvariantCulture);
         Show(digits[..length]);
-    }
-
-    internal override void Prepare(ref Pen pen)
-    {
-        if (FitsHeight) Area.Size = Area.Size with { Y = PreferredSize.Y };
     }
 
     internal override void Draw(DrawList list, in Matrix3x2 toScreen, in Pen pen) =>

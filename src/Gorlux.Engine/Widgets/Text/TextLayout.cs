@@ -19,14 +19,14 @@ internal sealed class TextLayout
     private Vector2 _ems;
     private bool _splitsWord;
 
-    /// <summary>After shrinking.</summary>
-    public float FontSize { get; private set; }
-
     public Vector2 Size => _ems * FontSize;
 
     /// <summary>It sticks out of the box, or a word had to be cut in two.</summary>
     public bool Overflows =>
         _splitsWord || _ems.X - Slack > _laid.Box.X / FontSize || _ems.Y - Slack > _laid.Box.Y / FontSize;
+
+    /// <summary>After shrinking.</summary>
+    private float FontSize { get; set; }
 
     private static FontMetrics Font => Stage.Current.Host.Assets.Font;
 
