@@ -1,4 +1,6 @@
 namespace Gorlux.Desktop;
 
-/// <summary>The game cannot start, for a reason that the player can mend. The message is all that they are shown.</summary>
+/// <summary>
+/// The game cannot start, for a reason that the player can mend. The message is all that they are shown.
+/// </summary>
 public sealed class LaunchException(string message) : Exception(message);

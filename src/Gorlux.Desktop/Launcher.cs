@@ -4,7 +4,9 @@ using Gorlux.Localization;
 
 namespace Gorlux.Desktop;
 
-/// <summary>Puts a game together. It touches no graphics: the window and the windowless driver both start here.</summary>
+/// <summary>
+/// Puts a game together. It touches no graphics: the window and the windowless driver both start here.
+/// </summary>
 public sealed class Launcher(LaunchOptions options, BakedAssets assets)
 {
     public TimeProvider Time { get; init; } = TimeProvider.System;

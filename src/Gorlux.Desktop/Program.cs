@@ -46,7 +46,9 @@ public static class Program
         GameWindow.Play(stage, speakers, options.WindowSize, watcher);
     }
 
-    /// <summary>Ctrl+C and logging out save the game as closing the window does. A second signal is not held up.</summary>
+    /// <summary>
+    /// Ctrl+C and logging out save the game as closing the window does. A second signal is not held up.
+    /// </summary>
     private static PosixSignalRegistration QuitOn(PosixSignal signal, Stage stage)
     {
         var received = 0;

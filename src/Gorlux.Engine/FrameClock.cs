@@ -1,6 +1,8 @@
 namespace Gorlux.Engine;
 
-/// <summary>The counters behind <see cref="Clock"/>. Game time is kept in steps, which add up without rounding.</summary>
+/// <summary>
+/// The counters behind <see cref="Clock"/>. Game time is kept in steps, which add up without rounding.
+/// </summary>
 internal sealed class FrameClock
 {
     private double _physicsSteps;

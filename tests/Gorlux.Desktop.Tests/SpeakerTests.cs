@@ -31,7 +31,9 @@ public sealed class SpeakerTests : DesktopTest
         Assert.Contains("no sound device", game.Log);
     }
 
-    /// <summary>A piece is 8 MB. Counting bytes shows a slow start more surely than a clock on a busy machine.</summary>
+    /// <summary>
+    /// A piece is 8 MB. Counting bytes shows a slow start more surely than a clock on a busy machine.
+    /// </summary>
     [Fact]
     public void Music_is_loaded_outside_the_frame_and_freed_when_it_is_replaced()
     {

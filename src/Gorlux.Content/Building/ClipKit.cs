@@ -60,7 +60,9 @@ public static class ClipKit
         return clip.Add(Track.Sprite(figure[part].Get<IPictured>(), Map(Ease.Hold, keys, Sprite? (look) => looks[look])));
     }
 
-    /// <summary>Look n of each part at n seconds: sampled at a level, the clip dresses the figure for that level.</summary>
+    /// <summary>
+    /// Look n of each part at n seconds: sampled at a level, the clip dresses the figure for that level.
+    /// </summary>
     public static Clip Levels(this Clip clip, Figure figure, params string[] parts)
     {
         foreach (var part in parts)
@@ -71,7 +73,9 @@ public static class ClipKit
         return clip;
     }
 
-    /// <summary>Rocks to and fro about <paramref name="around"/>, a whole number of times in the clip's length.</summary>
+    /// <summary>
+    /// Rocks to and fro about <paramref name="around"/>, a whole number of times in the clip's length.
+    /// </summary>
     /// <param name="phase">A share of one wave.</param>
     public static Clip Swing(
         this Clip clip, SceneObject target, float degrees, int times = 1, float phase = 0, float around = 0) =>

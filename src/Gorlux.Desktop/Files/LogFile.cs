@@ -3,7 +3,9 @@ using System.Text;
 
 namespace Gorlux.Desktop;
 
-/// <summary>The log of this run: <c>game.log</c> in the data folder or, if that cannot be written, the terminal.</summary>
+/// <summary>
+/// The log of this run: <c>game.log</c> in the data folder or, if that cannot be written, the terminal.
+/// </summary>
 internal sealed class LogFile(string folder) : IDisposable
 {
     private FileStream? _file;

@@ -1,6 +1,8 @@
 namespace Gorlux.Desktop;
 
-/// <summary>Where the game's <see cref="Screen"/> lies in a window, in pixels from the window's top left corner.</summary>
+/// <summary>
+/// Where the game's <see cref="Screen"/> lies in a window, in pixels from the window's top left corner.
+/// </summary>
 public readonly record struct Letterbox(int Left, int Top, int Width, int Height)
 {
     /// <summary>Pixels to one unit of the screen.</summary>

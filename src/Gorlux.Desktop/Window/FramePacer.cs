@@ -1,6 +1,8 @@
 namespace Gorlux.Desktop;
 
-/// <summary>Decides how many frames each picture gets, so that sixty run in a second whatever the monitor does.</summary>
+/// <summary>
+/// Decides how many frames each picture gets, so that sixty run in a second whatever the monitor does.
+/// </summary>
 public sealed class FramePacer(TimeProvider time)
 {
     /// <summary>A machine that falls further behind than this slows the game down, and drops the backlog.</summary>

@@ -40,7 +40,9 @@ public sealed class ClipPlayer : Component
         return null;
     }
 
-    /// <summary>Plays the named clip, or else the default one, from its present time and at its present speed.</summary>
+    /// <summary>
+    /// Plays the named clip, or else the default one, from its present time and at its present speed.
+    /// </summary>
     public void Play(string? name = null) => Start(Named(name), onRealTime: false);
 
     public void Play(string? name, float time, float speed)

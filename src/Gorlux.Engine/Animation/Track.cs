@@ -17,7 +17,9 @@ public abstract class Track
 
     public static Track Activity(SceneObject target, Keys<bool> keys) => new ActivityTrack(target, keys);
 
-    /// <param name="weight">How far the property goes from its present value to the keyed one; below 1 in a fade.</param>
+    /// <param name="weight">
+    /// How far the property goes from its present value to the keyed one; below 1 in a fade.
+    /// </param>
     internal abstract void Apply(float time, float weight);
 
     private abstract class Keyed<T>(Keys<T> keys) : Track

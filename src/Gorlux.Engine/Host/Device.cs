@@ -24,7 +24,9 @@ public static class Device
 
     public static void CopyToClipboard(string text) => Host.Platform?.Copy(text);
 
-    /// <summary>Hands a web or store link to the system. Links may come from a server, so any other is refused.</summary>
+    /// <summary>
+    /// Hands a web or store link to the system. Links may come from a server, so any other is refused.
+    /// </summary>
     public static void OpenLink(string link)
     {
         if (Uri.TryCreate(link, UriKind.Absolute, out var address) && LinkSchemes.Contains(address.Scheme))

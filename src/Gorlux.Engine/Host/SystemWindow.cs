@@ -16,7 +16,9 @@ public sealed class SystemWindow : Component
 
     protected override void OnDisable() => Open.Value.Remove(this);
 
-    /// <summary>After the frame hooks, so that the game cannot take the press that closes the window for its own.</summary>
+    /// <summary>
+    /// After the frame hooks, so that the game cannot take the press that closes the window for its own.
+    /// </summary>
     protected override void OnAfterFrame()
     {
         if (Open.Value[^1] == this && Keyboard.WentDown(Key.Escape)) Back?.Invoke();

@@ -1,6 +1,8 @@
 namespace Gorlux.Engine.Input;
 
-/// <summary>One thing that the player did. Points are on the <see cref="Screen"/>; finger 0 is also the mouse.</summary>
+/// <summary>
+/// One thing that the player did. Points are on the <see cref="Screen"/>; finger 0 is also the mouse.
+/// </summary>
 public readonly record struct InputEvent(InputEvent.Kind What)
 {
     public enum Kind

@@ -13,7 +13,9 @@ public abstract class PhysicsComponent : Component
     {
     }
 
-    /// <summary>It belongs in the simulation. Unlike <c>IsLive</c>, this is already true in a neighbour's first hook.</summary>
+    /// <summary>
+    /// It belongs in the simulation. Unlike <c>IsLive</c>, this is already true in a neighbour's first hook.
+    /// </summary>
     internal bool IsInPlay => IsOn && !IsDestroyed && Owner is { IsActive: true };
 
     internal override void OnMoved() => NoteChange();

@@ -1,6 +1,8 @@
 namespace Gorlux.Engine.Physics;
 
-/// <summary>A game's gravity, and which of its layers collide. At first only the default layer does, with itself.</summary>
+/// <summary>
+/// A game's gravity, and which of its layers collide. At first only the default layer does, with itself.
+/// </summary>
 public sealed class PhysicsRules
 {
     private readonly int[] _partners = new int[sizeof(int) * 8];

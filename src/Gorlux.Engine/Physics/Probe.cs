@@ -37,7 +37,9 @@ public sealed class Probe
     public static Collider? AnyInCircle(Vector2 centre, float radius, LayerMask layers) =>
         Instance.Value.Search(centre, radius, layers) is [var first, ..] ? first : null;
 
-    /// <summary>Replaces the content of <paramref name="found"/> with every collider that the circle overlaps.</summary>
+    /// <summary>
+    /// Replaces the content of <paramref name="found"/> with every collider that the circle overlaps.
+    /// </summary>
     public static void AllInCircle(Vector2 centre, float radius, LayerMask layers, List<Collider> found)
     {
         found.Clear();

@@ -71,7 +71,9 @@ public sealed class RigidBody : PhysicsComponent
         if (!_dependants.Contains(dependant)) _dependants.Add(dependant);
     }
 
-    /// <summary>The library works the mass out afresh from the shapes after most changes; ours must then go back in.</summary>
+    /// <summary>
+    /// The library works the mass out afresh from the shapes after most changes; ours must then go back in.
+    /// </summary>
     internal void RestoreMass()
     {
         if (_native is not { BodyType: BodyType.Dynamic } native) return;

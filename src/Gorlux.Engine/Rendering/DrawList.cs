@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Gorlux.Engine.Rendering;
 
-/// <summary>One picture as triangles and glyphs on the <see cref="Screen"/>, back to front, ready for any host.</summary>
+/// <summary>
+/// One picture as triangles and glyphs on the <see cref="Screen"/>, back to front, ready for any host.
+/// </summary>
 public sealed class DrawList
 {
     private const float MostSqueeze = 3;
@@ -32,7 +34,9 @@ public sealed class DrawList
         Clip = Screen.Bounds;
     }
 
-    /// <summary>Fills <paramref name="area"/> with the sprite, keeping the borders of a nine-slice at their size.</summary>
+    /// <summary>
+    /// Fills <paramref name="area"/> with the sprite, keeping the borders of a nine-slice at their size.
+    /// </summary>
     /// <param name="borderScale">Units of <paramref name="area"/> to an art pixel.</param>
     internal void AddSprite(Sprite sprite, Rect area, in Matrix3x2 toScreen, uint color, float borderScale = 1)
     {

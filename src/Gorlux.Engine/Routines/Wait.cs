@@ -1,6 +1,8 @@
 namespace Gorlux.Engine.Routines;
 
-/// <summary>What a routine yields: how long it sleeps. Yielding another <see cref="Routine"/> waits for its end.</summary>
+/// <summary>
+/// What a routine yields: how long it sleeps. Yielding another <see cref="Routine"/> waits for its end.
+/// </summary>
 public readonly struct Wait
 {
     /// <summary>Keeps a wait of a whole number of frames from taking one more through rounding.</summary>

@@ -7,7 +7,9 @@ public static class Cloning
     /// its components. References into the copied tree turn towards the copy, an <see cref="IAsset"/> is shared, and
     /// delegates and routines are left out. No hook runs before the copy is whole.
     /// </summary>
-    /// <param name="active">The copy's own switch, if not the source's. A pool passes false, so that nothing wakes.</param>
+    /// <param name="active">
+    /// The copy's own switch, if not the source's. A pool passes false, so that nothing wakes.
+    /// </param>
     public static SceneObject Clone(this SceneObject source, SceneObject? parent = null, bool? active = null)
     {
         SceneObject copy = null!;

@@ -29,7 +29,9 @@ public abstract class Component : SceneThing
 
     internal bool HasStarted { get; private set; }
 
-    /// <summary>Counts up through the game in the order in which components were added; a clone keeps that order.</summary>
+    /// <summary>
+    /// Counts up through the game in the order in which components were added; a clone keeps that order.
+    /// </summary>
     internal int Serial { get; set; }
 
     /// <summary>Changes whenever it is enabled or disabled.</summary>

@@ -5,7 +5,9 @@ using System.Runtime.CompilerServices;
 
 namespace Gorlux.Engine.Scenes;
 
-/// <summary>Copies the fields of one clone's components, and the plain records, lists and arrays that they hold.</summary>
+/// <summary>
+/// Copies the fields of one clone's components, and the plain records, lists and arrays that they hold.
+/// </summary>
 /// <param name="copies">From each thing that has been copied to its copy.</param>
 internal sealed class FieldCopier(Dictionary<object, object> copies)
 {

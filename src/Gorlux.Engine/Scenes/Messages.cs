@@ -36,7 +36,9 @@ public static class Messages
         }
     }
 
-    /// <summary>Calls the method that takes the text, or else the one that takes nothing. False when there is none.</summary>
+    /// <summary>
+    /// Calls the method that takes the text, or else the one that takes nothing. False when there is none.
+    /// </summary>
     public static bool CallByName(this Component target, string method, string? text = null)
     {
         var type = target.GetType();

@@ -32,7 +32,9 @@ public sealed class AudioSource : Component
     public bool IsPlaying => _state == State.Playing;
     public bool IsPaused => _state == State.Paused;
 
-    /// <summary>How often it has started from the beginning, which tells one use of a pooled source from the next.</summary>
+    /// <summary>
+    /// How often it has started from the beginning, which tells one use of a pooled source from the next.
+    /// </summary>
     public int Starts { get; private set; }
 
     private static ISpeakers? Speakers => Stage.Current.Host.Speakers;

@@ -2,7 +2,9 @@ using System.Buffers.Binary;
 
 namespace Gorlux.Engine.Sound;
 
-/// <summary>A baked sound: a WAV file of 16-bit samples with the plain 44-byte header. The host reads the samples.</summary>
+/// <summary>
+/// A baked sound: a WAV file of 16-bit samples with the plain 44-byte header. The host reads the samples.
+/// </summary>
 public sealed record SoundClip(string Name, string Path, int SampleRate, int Channels, float Seconds) : IAsset
 {
     public const int HeaderBytes = 44;

@@ -17,7 +17,9 @@ public sealed record ArtIndex(ArtIndex.Page[] Pages, ArtIndex.Cut[] Sprites, Art
 
     public void Write(Stream stream) => JsonSerializer.Serialize(stream, this, ArtIndexJson.Default.ArtIndex);
 
-    /// <summary>One texture. <paramref name="File"/> counts from the baked folder, and is a <see cref="TextureFile"/>.</summary>
+    /// <summary>
+    /// One texture. <paramref name="File"/> counts from the baked folder, and is a <see cref="TextureFile"/>.
+    /// </summary>
     /// <param name="Reduced">See <see cref="Texture.Reduced"/>.</param>
     public sealed record Page(
         string File, int Width, int Height, bool RepeatsAcross, bool RepeatsDown, Page? Reduced = null);

@@ -12,7 +12,9 @@ public sealed class SafeFile(string path)
 
     private string Backup => path + ".bak";
 
-    /// <summary>The file, or else its backup, or else null. What cannot be read is kept aside under another name.</summary>
+    /// <summary>
+    /// The file, or else its backup, or else null. What cannot be read is kept aside under another name.
+    /// </summary>
     public T? Read<T>(Func<Stream, T?> parse) where T : class
     {
         if (TryRead(path, parse) is { } content) return content;

@@ -1,6 +1,8 @@
 namespace Gorlux.Engine.Storage;
 
-/// <summary>Texts and whole numbers by key, kept between runs. A change reaches the disk at the end of its frame.</summary>
+/// <summary>
+/// Texts and whole numbers by key, kept between runs. A change reaches the disk at the end of its frame.
+/// </summary>
 public static class SettingsStore
 {
     private static SettingsFile File => Stage.Current.Settings;

@@ -25,7 +25,9 @@ public sealed class Autopilot(int seed = 1)
     private readonly Glimpse[] _memory = [.. Enumerable.Range(0, DelayInBeats + 1).Select(_ => new Glimpse())];
     private int _frames, _beats, _fireHeldFor;
 
-    /// <summary>Its latest presses of jump: the highest bit is the last beat, and bit 0 the one before the glimpse.</summary>
+    /// <summary>
+    /// Its latest presses of jump: the highest bit is the last beat, and bit 0 the one before the glimpse.
+    /// </summary>
     private int _jumps;
 
     /// <summary>Call this before each frame of the game on this thread.</summary>

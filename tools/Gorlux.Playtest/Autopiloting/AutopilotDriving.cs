@@ -13,7 +13,9 @@ public static class AutopilotDriving
             game.Step();
         }
 
-        /// <summary>Races until the condition holds, and fails if that takes longer than <paramref name="seconds"/>.</summary>
+        /// <summary>
+        /// Races until the condition holds, and fails if that takes longer than <paramref name="seconds"/>.
+        /// </summary>
         public void DriveUntil(
             Func<bool> condition, double seconds = 60, [CallerArgumentExpression(nameof(condition))] string what = "")
         {

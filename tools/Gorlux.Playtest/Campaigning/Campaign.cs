@@ -3,7 +3,9 @@ using Gorlux.Race;
 
 namespace Gorlux.Playtest;
 
-/// <summary>Plays the game as it is met: from the logo through every screen and race to the first endless one.</summary>
+/// <summary>
+/// Plays the game as it is met: from the logo through every screen and race to the first endless one.
+/// </summary>
 public sealed class Campaign(GameDriver game, CampaignPlan plan, Filmstrip? strip = null)
 {
     private const double SecondsForADialog = 1;

@@ -2,7 +2,9 @@ using Gorlux.Desktop;
 
 namespace Gorlux.Playtest;
 
-/// <summary>Photographs each stretch of the track and each fight when they are first reached. Names sort by distance.</summary>
+/// <summary>
+/// Photographs each stretch of the track and each fight when they are first reached. Names sort by distance.
+/// </summary>
 public sealed class Filmstrip(Photographer photographer, string folder, PixelSize size)
 {
     private const int Spacing = 250;

@@ -16,7 +16,9 @@ public sealed record DriverSetup
     /// <summary>Puts files into the data folder before the first start.</summary>
     public Action<string>? PrepareFolder { get; init; }
 
-    /// <summary>Runs inside the game before its first scene, but not after a restart: the place to shape the save.</summary>
+    /// <summary>
+    /// Runs inside the game before its first scene, but not after a restart: the place to shape the save.
+    /// </summary>
     public Action? Prepare { get; init; }
 
     public Func<LaunchOptions, LaunchOptions>? ChangeOptions { get; init; }

@@ -84,7 +84,9 @@ public sealed class GameDriver : IDisposable
     /// <summary>Runs for that much real time, whatever the time scale is.</summary>
     public void RunFor(double seconds) => Step(FramesIn(seconds));
 
-    /// <summary>Runs until the condition holds, and fails if that takes longer than <paramref name="seconds"/>.</summary>
+    /// <summary>
+    /// Runs until the condition holds, and fails if that takes longer than <paramref name="seconds"/>.
+    /// </summary>
     public void RunUntil(
         Func<bool> condition, double seconds = 10, [CallerArgumentExpression(nameof(condition))] string what = "")
     {

@@ -1,6 +1,8 @@
 namespace Gorlux.Playtest;
 
-/// <summary>The player's hands. Each action goes through the game's real input queue and runs the frames it takes.</summary>
+/// <summary>
+/// The player's hands. Each action goes through the game's real input queue and runs the frames it takes.
+/// </summary>
 public static class PlayerInput
 {
     extension(GameDriver game)

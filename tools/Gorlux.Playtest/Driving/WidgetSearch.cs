@@ -6,7 +6,9 @@ internal static class WidgetSearch
     /// <summary>Where to try on each axis, as a share of the size from the middle.</summary>
     private static readonly float[] Tries = [0, -0.2f, 0.2f, -0.4f, 0.4f];
 
-    /// <summary>Shown or not. In "Pause/Resume" the last name is the widget's, and the others lie anywhere above it.</summary>
+    /// <summary>
+    /// Shown or not. In "Pause/Resume" the last name is the widget's, and the others lie anywhere above it.
+    /// </summary>
     public static List<SceneObject> Named(string path)
     {
         var names = path.Split('/');
@@ -17,7 +19,9 @@ internal static class WidgetSearch
         ];
     }
 
-    /// <summary>The one that a player would take to be meant: the only one shown, or else the only one in reach.</summary>
+    /// <summary>
+    /// The one that a player would take to be meant: the only one shown, or else the only one in reach.
+    /// </summary>
     public static SceneObject Single(string path)
     {
         var all = Named(path);

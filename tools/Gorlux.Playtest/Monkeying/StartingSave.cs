@@ -36,7 +36,9 @@ public sealed record StartingSave(string Name, DriverSetup Setup)
 
     private static StartingSave Of(string name, Action prepare) => new(name, new DriverSetup { Prepare = prepare });
 
-    /// <summary>Every race starts at the beginning, so the track is cut down to the bosses and their run-outs.</summary>
+    /// <summary>
+    /// Every race starts at the beginning, so the track is cut down to the bosses and their run-outs.
+    /// </summary>
     private static StartingSave BeforeBoss(int beaten)
     {
         var story = Levels.Story;

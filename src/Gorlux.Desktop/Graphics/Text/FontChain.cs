@@ -1,6 +1,8 @@
 namespace Gorlux.Desktop;
 
-/// <summary>The game's own typeface and, for the Chinese that it lacks, a font that is installed on this machine.</summary>
+/// <summary>
+/// The game's own typeface and, for the Chinese that it lacks, a font that is installed on this machine.
+/// </summary>
 internal sealed class FontChain(BakedAssets assets) : IDisposable
 {
     public const string TypefaceFile = "fonts/typeface.ttf";

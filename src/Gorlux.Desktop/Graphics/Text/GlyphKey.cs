@@ -8,7 +8,9 @@ internal readonly record struct GlyphKey(int CodePoint, int SizeStep, int Spread
     private const float SmallestEm = 8;
     private const float LargestEm = 256;
 
-    /// <summary>Small text is drawn larger than it shows, or it would blur wherever it lies between two pixels.</summary>
+    /// <summary>
+    /// Small text is drawn larger than it shows, or it would blur wherever it lies between two pixels.
+    /// </summary>
     private const float Oversampling = 1.4f;
 
     private const float LargestOversampledEm = 64;

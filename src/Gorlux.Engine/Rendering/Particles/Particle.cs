@@ -3,7 +3,9 @@ namespace Gorlux.Engine.Rendering;
 /// <summary>One particle, in world space.</summary>
 internal struct Particle
 {
-    /// <summary>Apart from <see cref="Dice"/>, so that a change to an effect does not change how a seed plays.</summary>
+    /// <summary>
+    /// Apart from <see cref="Dice"/>, so that a change to an effect does not change how a seed plays.
+    /// </summary>
     private static readonly GameLocal<Random> Chance = new(() => new Random(Stage.Current.Host.Seed));
 
     private readonly float _life;

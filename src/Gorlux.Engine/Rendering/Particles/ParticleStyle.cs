@@ -1,6 +1,8 @@
 namespace Gorlux.Engine.Rendering;
 
-/// <summary>How an emitter's particles are born, move and look. A pair is a range that each particle draws from.</summary>
+/// <summary>
+/// How an emitter's particles are born, move and look. A pair is a range that each particle draws from.
+/// </summary>
 /// <param name="Sprites">Each particle takes one of them, or flips through all with <see cref="IsFlipBook"/>.</param>
 public sealed record ParticleStyle(params Sprite[] Sprites) : IAsset
 {
@@ -48,6 +50,8 @@ public sealed record ParticleStyle(params Sprite[] Sprites) : IAsset
 
     public bool Glows { get; init; }
 
-    /// <summary>Those in the air live on when their emitter is switched off, like the trail of a rocket that hit.</summary>
+    /// <summary>
+    /// Those in the air live on when their emitter is switched off, like the trail of a rocket that hit.
+    /// </summary>
     public bool Lingers { get; init; }
 }

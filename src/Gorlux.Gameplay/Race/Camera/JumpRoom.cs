@@ -6,7 +6,9 @@ namespace Gorlux.Race;
 /// </summary>
 public sealed class JumpRoom : Component
 {
-    /// <summary>As shares of the screen's height: where the road should stay, and how high he may go for that.</summary>
+    /// <summary>
+    /// As shares of the screen's height: where the road should stay, and how high he may go for that.
+    /// </summary>
     private const float RoadRow = 0.3f, HighestRow = 0.72f;
 
     private FollowSystem.Offset _offset = null!;
