@@ -1,12 +1,10 @@
-using Gorlux.Content.Developer;
+using Gorlux.Content.Debugging;
 using Gorlux.Content.Enemies;
-using Gorlux.Content.Garage;
 using Gorlux.Content.Hud;
-using Gorlux.Content.Racing;
-using Gorlux.Content.Scenes.StartUp;
+using Gorlux.Content.Level;
+using Gorlux.Content.Race;
 using Gorlux.Content.Screens;
 using Gorlux.Content.Settings;
-using Gorlux.Content.Tracks;
 
 namespace Gorlux.Content;
 
@@ -18,13 +16,11 @@ public static class GameCatalog
         var catalog = new Catalog { SortingLayers = Depth.BackToFront };
         StartUpScenes.Register(catalog);
         SettingsAssets.Register(catalog);
-        KitShowcase.Register(catalog);
         ScreenScenes.Register(catalog);
         TrackContent.Register(catalog);
         GuiScene.Register(catalog);
         RaceContent.Register(catalog);
         EnemyContent.Register(catalog);
-        GarageScene.Register(catalog);
         DeveloperContent.Register(catalog);
         return catalog;
     }

@@ -11,20 +11,17 @@ public static class ClipKit
     /// <summary>A new clip on the object's player.</summary>
     public static Clip Clip(this SceneObject owner, string name) => owner.GetOrAdd<ClipPlayer>().Add(new Clip(name));
 
-    /// <summary>A clip on a player of its own, which starts whenever the object is activated.</summary>
-    /// <param name="inRealTime">It runs also while the game is paused.</param>
-    public static Clip AutoClip(this SceneObject owner, string name, bool inRealTime = false)
-    {
-        // On a live object the player starts as it is added, and must have its clip by then.
-        var player = new ClipPlayer { PlaysOnEnable = true, StartsInRealTime = inRealTime };
-        var clip = player.Add(new Clip(name));
-        owner.Add(player);
-        return clip;
-    }
+    /// <summary>A clip on a player of its own, which plays once whenever the object is activated.</summary>
+    public static Clip AutoClip(this SceneObject owner, string name) => SelfStarting(owner, name, inRealTime: false);
 
-    /// <summary>A clip on a player of its own, which loops whenever the object is active.</summary>
-    public static Clip Idle(this SceneObject owner, float seconds, bool inRealTime = false) =>
-        owner.AutoClip("Idle", inRealTime).Looping(seconds);
+    /// <summary>A clip on a player of its own, which loops while the object is active.</summary>
+    public static Clip Idle(this SceneObject owner, float seconds) => owner.AutoClip("Idle").Looping(seconds);
+
+    /// <summary>Like <see cref="AutoClip"/>, but in real time, since windows also open over a paused race.</summary>
+    public static Clip WhenShown(this SceneObject owner) => SelfStarting(owner, "Shown", inRealTime: true);
+
+    /// <summary>Like <see cref="Idle"/>, but in real time.</summary>
+    public static Clip WhileShown(this SceneObject owner, float seconds) => owner.WhenShown().Looping(seconds);
 
     public static Clip Looping(this Clip clip, float seconds)
     {
@@ -57,7 +54,8 @@ public static class ClipKit
     public static Clip Look(this Clip clip, Figure figure, string part, params (float Time, int Look)[] keys)
     {
         var looks = figure.Looks(part);
-        return clip.Add(Track.Sprite(figure[part].Get<IPictured>(), Map(Ease.Hold, keys, Sprite? (look) => looks[look])));
+        var sprites = Map(Ease.Hold, keys, Sprite? (look) => looks[look]);
+        return clip.Add(Track.Sprite(figure[part].Get<IPictured>(), sprites));
     }
 
     /// <summary>
@@ -82,7 +80,8 @@ public static class ClipKit
         clip.Turn(target, Ease.Linear, Wave(clip, times, phase, wave => around + degrees * wave));
 
     /// <inheritdoc cref="Swing"/>
-    public static Clip Bob(this Clip clip, SceneObject target, Xy by, int times = 1, float phase = 0, Xy around = default) =>
+    public static Clip Bob(
+        this Clip clip, SceneObject target, Xy by, int times = 1, float phase = 0, Xy around = default) =>
         clip.Move(target, Ease.Linear, Wave(clip, times, phase, Xy (wave) => around + (Vector2)by * wave));
 
     /// <inheritdoc cref="Swing"/>
@@ -92,6 +91,15 @@ public static class ClipKit
     /// <summary>Whole turns in the clip's length; clockwise below 0.</summary>
     public static Clip Spin(this Clip clip, SceneObject target, int turns) =>
         clip.Turn(target, Ease.Linear, (0, 0), (clip.Length, 360 * turns));
+
+    private static Clip SelfStarting(SceneObject owner, string name, bool inRealTime)
+    {
+        // On a live object the player starts as it is added, and must have its clip by then.
+        var player = new ClipPlayer { PlaysOnEnable = true, StartsInRealTime = inRealTime };
+        var clip = player.Add(new Clip(name));
+        owner.Add(player);
+        return clip;
+    }
 
     private static Keys<TOut> Map<TIn, TOut>(Ease ease, (float Time, TIn Value)[] keys, Func<TIn, TOut> map) =>
         new(ease, [.. keys.Select(key => (key.Time, map(key.Value)))]);

@@ -18,7 +18,8 @@ public static class SceneKit
         parent.Child(Path.GetFileName(sprite), at).Show(sprite, layer, order);
 
     /// <summary>Shows a sprite on the object itself.</summary>
-    public static SpriteRenderer Show(this SceneObject owner, string sprite, string layer = Depth.Default, int order = 0) =>
+    public static SpriteRenderer Show(
+        this SceneObject owner, string sprite, string layer = Depth.Default, int order = 0) =>
         owner.Add(new SpriteRenderer { Sprite = ResourceStore.Sprite(sprite), SortingLayer = layer, Order = order });
 
     /// <summary>A child that holds the parts of a drawing.</summary>

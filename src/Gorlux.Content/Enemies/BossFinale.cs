@@ -8,7 +8,7 @@ internal static class BossFinale
     public static SceneObject Build()
     {
         var root = SceneKit.Root(Name);
-        var clip = root.Add(new ClipPlayer { PlaysOnEnable = true }).Add(new Clip("Burst"));
+        var clip = root.AutoClip("Burst");
         var flash = root.Sprite("effects/glow", Depth.Particles, order: 8);
         (flash.Glows, flash.Tint) = (true, Rgba.Hex(0xfff3c4));
         clip.Grow(flash.Owner, Ease.Out, (0, 4), (0.5f, 22)).Fade(flash, (0.05f, 1), (0.5f, 0));

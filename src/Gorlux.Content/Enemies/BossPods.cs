@@ -1,5 +1,5 @@
 using Gorlux.Combat;
-using Gorlux.Content.Racing;
+using Gorlux.Content.Race;
 using static Gorlux.Content.Enemies.EnemyRig;
 using static Gorlux.Level.Pool.Particles;
 using static Gorlux.Sounds.Audio.Action;

@@ -1,5 +1,5 @@
 using Gorlux.Combat;
-using Gorlux.Content.Tracks;
+using Gorlux.Content.Level;
 using Gorlux.Level;
 using Kind = Gorlux.Combat.EnemyController.enemyType;
 

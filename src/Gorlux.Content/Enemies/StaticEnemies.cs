@@ -1,4 +1,4 @@
-using Gorlux.Content.Racing;
+using Gorlux.Content.Race;
 using static Gorlux.Combat.EnemyController.enemyType;
 using static Gorlux.Content.Enemies.EnemyRig;
 using static Gorlux.Level.Pool.Particles;

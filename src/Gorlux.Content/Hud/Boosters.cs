@@ -1,4 +1,3 @@
-using Gorlux.Content.Screens;
 using Gorlux.Hud;
 
 namespace Gorlux.Content.Hud;
@@ -95,13 +94,13 @@ internal static class Boosters
     private static ClipPlayer Go(SceneObject canvas)
     {
         var pulse = canvas.Group("Start", at: (PanelX, -330), size: (380, 120));
-        pulse.Idle(1.1f, inRealTime: true).Pulse(pulse, 0.025f);
+        pulse.WhileShown(1.1f).Pulse(pulse, 0.025f);
         var button = pulse.Group("Go", size: (380, 120)).Hidden();
         foreach (var side in (ReadOnlySpan<int>)[-1, 1])
         {
             var flag = button.Child("Flag", at: (side * 176, -44)).Turned(side * -24);
             flag.Picture("ui/race/chequered-flag", at: (side * 42, 60)).Owner.LocalScale = new Vector2(side, 1);
-            flag.Idle(1.1f, inRealTime: true).Swing(flag, side * 5);
+            flag.WhileShown(1.1f).Swing(flag, side * 5);
         }
 
         var face = button.BlankButton("GO!", Kit.Gold, at: default, size: (380, 120)).WithKeys(Key.Space, Key.Enter);

@@ -9,11 +9,7 @@ public static class GuiScene
     private const int Order = 10;
     private const float SlideSeconds = 0.35f;
 
-    public static void Register(Catalog catalog)
-    {
-        catalog.Scenes[GUILogic.SceneName] = () => Build();
-        catalog.Scenes[MockGuiScene.SceneName] = MockGuiScene.Build;
-    }
+    public static void Register(Catalog catalog) => catalog.Scenes[GUILogic.SceneName] = () => Build();
 
     public static GUIView Build()
     {

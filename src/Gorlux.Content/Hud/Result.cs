@@ -1,4 +1,3 @@
-using Gorlux.Content.Screens;
 using Gorlux.Hud;
 
 namespace Gorlux.Content.Hud;
@@ -11,7 +10,7 @@ internal static class Result
 
     public static ResultWindow Window(SceneObject canvas)
     {
-        var (root, panel, title) = Screens.Window.On(canvas, "Result", "", size: (960, 760), at: (0, -16));
+        var (root, panel, title) = Interface.Window.On(canvas, "Result", "", size: (960, 760), at: (0, -16));
         var home = panel.Button("GARAGE", Kit.Green, (-54, -274), (400, 96), Icons.Garage).WithKeys(Key.Enter);
         home.Owner.KeyCap("ENTER", at: (0, -52)).Scaled(0.85f);
         return canvas.Add(new ResultWindow

@@ -33,7 +33,8 @@ public static class ButtonKit
     }
 
     /// <summary>A square button, named after its icon; blue unless a hue is given.</summary>
-    public static Button IconButton(this SceneObject parent, string icon, Hue? hue = null, Xy at = default, float size = 88)
+    public static Button IconButton(
+        this SceneObject parent, string icon, Hue? hue = null, Xy at = default, float size = 88)
     {
         var button = parent.BlankButton(Path.GetFileName(icon), hue ?? Kit.Blue, at, (size, size + Lip / 2));
         button.Owner.Icon(icon, (0, Lip / 2), size * 0.64f);

@@ -7,7 +7,8 @@ public static class GaugeKit
 
     /// <summary>A bar; with an icon it has a badge on its left end.</summary>
     public static Slider Bar(
-        this SceneObject parent, string name, Hue hue, Xy at = default, Xy? size = null, string? icon = null, float value = 1)
+        this SceneObject parent, string name, Hue hue, Xy at = default, Xy? size = null, string? icon = null,
+        float value = 1)
     {
         var box = size ?? (300, 40);
         var track = parent.Picture("ui/pill", at, box).Named(name).Owner;
@@ -23,13 +24,15 @@ public static class GaugeKit
     }
 
     /// <summary>An icon on a disc. The picture that is returned is the icon; its parent is the disc.</summary>
-    public static Picture IconBadge(this SceneObject parent, string icon, Hue hue, Xy at = default, float size = BadgeSize) =>
+    public static Picture IconBadge(
+        this SceneObject parent, string icon, Hue hue, Xy at = default, float size = BadgeSize) =>
         parent.Disc(hue, at, size).Icon(icon, size: size * 0.72f);
 
     /// <summary>
     /// A number or a mark on a small disc, red unless a hue is given. The label's parent is the disc.
     /// </summary>
-    public static Label Badge(this SceneObject parent, string text, Xy at = default, Hue? hue = null, float size = 44) =>
+    public static Label Badge(
+        this SceneObject parent, string text, Xy at = default, Hue? hue = null, float size = 44) =>
         parent.Disc(hue ?? Kit.Red, at, size)
             .Label(text, TextStyles.Outlined(size * 0.55f).OneLine(), at: (0, 1), size: (size * 0.8f, size));
 
@@ -43,7 +46,8 @@ public static class GaugeKit
         const float Height = 50, IconEnd = 44;
         var pill = parent.Picture("ui/pill", at, (width, Height)).Named(name).Owner;
         var farEnd = plus ? 38 : 18;
-        var text = pill.Label("0", TextStyles.Heading.OneLine(), ((IconEnd - farEnd) / 2, 1), (width - IconEnd - farEnd, Height));
+        var text = pill.Label(
+            "0", TextStyles.Heading.OneLine(), ((IconEnd - farEnd) / 2, 1), (width - IconEnd - farEnd, Height));
         var button = plus ? pill.IconButton(Icons.Plus, Kit.Green, (width / 2 - 4, 0), size: 54) : null;
         return new Counter(pill, text, pill.Icon(icon, (8 - width / 2, 0), size: 66), button);
     }

@@ -19,7 +19,6 @@ public static class Icons
     public const string Fuel = Folder + "/fuel";
     public const string Garage = Folder + "/garage";
     public const string Globe = Folder + "/globe";
-    public const string Hand = Folder + "/hand";
     public const string Infinity = Folder + "/infinity";
     public const string Info = Folder + "/info";
     public const string Invader = Folder + "/invader";

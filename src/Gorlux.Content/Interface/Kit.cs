@@ -31,6 +31,16 @@ public static class Kit
     public static SceneObject Canvas(string name, int order = 0) =>
         new SceneObject(name).Add(new Canvas { Order = order, SortingLayer = Depth.Interface }).Area.Owner;
 
+    /// <summary>A canvas over a still desert, for a scene that has no world of its own.</summary>
+    public static SceneObject DesertCanvas(string name)
+    {
+        var canvas = Canvas(name);
+        canvas.Picture("backdrops/sky.0", size: Screen.Size);
+        canvas.Picture("backdrops/far-mesas", at: (0, -260));
+        canvas.Picture("backdrops/dunes", at: (0, -355));
+        return canvas;
+    }
+
     /// <summary>A rectangle that shows nothing. Without a size it covers its parent.</summary>
     public static SceneObject Group(this SceneObject parent, string name, Xy at = default, Xy? size = null)
     {
@@ -42,12 +52,24 @@ public static class Kit
         return area.Owner;
     }
 
+    /// <summary>Lets a rectangle that shows nothing stop the pointer.</summary>
+    public static SceneObject Catching(this SceneObject group) =>
+        group.Add(new Picture { Tint = Rgba.ClearWhite }).Owner;
+
     /// <summary>A sprite that lets the pointer through, at its own size unless one is given.</summary>
     public static Picture Picture(this SceneObject parent, string sprite, Xy at = default, Xy? size = null)
     {
         var shown = ResourceStore.Sprite(sprite);
         return parent.Group(Path.GetFileName(sprite), at, size ?? shown.Bounds.Size)
             .Add(new Picture { Sprite = shown, TakesPointer = false });
+    }
+
+    /// <summary>A sprite at its own size, with the pivot that it was drawn about at that point.</summary>
+    public static Picture Pivoted(this SceneObject parent, string sprite, Xy at = default)
+    {
+        var picture = parent.Picture(sprite, at);
+        picture.Area.Pivot = -picture.Sprite!.Bounds.Min / picture.Sprite.Bounds.Size;
+        return picture;
     }
 
     /// <summary>One of the <see cref="Icons"/>, or any other sprite fitted into a square.</summary>
@@ -69,6 +91,10 @@ public static class Kit
     /// <summary>Lines the object's active children up from left to right.</summary>
     public static SceneObject InARow(this SceneObject group, float gap = 16) =>
         group.Add(new ListLayout { IsHorizontal = true, Spacing = new Vector2(gap) }).Owner;
+
+    /// <summary>Sets the children in rows of that many, all of one size.</summary>
+    public static SceneObject InAGrid(this SceneObject group, int columns, Xy cell, float gap = 12) =>
+        group.Add(new GridLayout { Count = columns, CellSize = cell, Spacing = new Vector2(gap) }).Owner;
 
     /// <summary>Renames the component's object.</summary>
     public static T Named<T>(this T component, string name) where T : Component

@@ -17,15 +17,15 @@ public sealed class LoadingScreen
     private static readonly string[] Drawings = ["loading/chase", "loading/duel", "loading/camp"];
 
     /// <summary>Its pictures are all hidden.</summary>
-    public LoadingScreen(string name)
+    public LoadingScreen()
     {
-        Root = Kit.Canvas(name, Order);
+        Root = Kit.Canvas("Preloader", Order);
         Root.Surface("Ground", Ground, default, Screen.Size);
         Pictures = [.. Drawings.Select(drawing => Root.Picture(drawing, at: (0, 62)).Owner.Scaled(1.25f).Hidden())];
         Root.Picture("ui/pill", at: (0, TextY), size: (TextWidth + 90, 76));
         Text = Root.Caption("LOADING", TextStyles.Outlined(42).OneLine(), at: (0, TextY + 1), size: (TextWidth, 60));
-        RollingWheel(x: -TextWidth / 2 - 36);
-        RollingWheel(x: TextWidth / 2 + 36);
+        RollingWheel(Root, at: (-TextWidth / 2 - 36, TextY), size: 104);
+        RollingWheel(Root, at: (TextWidth / 2 + 36, TextY), size: 104);
     }
 
     /// <summary>A canvas of its own, which stops the pointer. Deactivate it when the loading is done.</summary>
@@ -37,9 +37,9 @@ public sealed class LoadingScreen
     public Label Text { get; }
 
     /// <summary>A loading screen that shows the picture that the preloader last showed.</summary>
-    public static LoadingScreen Cover(string name = "Preloader")
+    public static LoadingScreen Cover()
     {
-        var screen = new LoadingScreen(name);
+        var screen = new LoadingScreen();
         screen.Pictures[PreloaderImage.LastChoice].SetActive(true);
 
         // The others would stay loaded for as long as the scene does.
@@ -47,9 +47,10 @@ public sealed class LoadingScreen
         return screen;
     }
 
-    private void RollingWheel(float x)
+    /// <summary>The sign that something is being waited for.</summary>
+    public static void RollingWheel(SceneObject parent, Xy at, float size)
     {
-        var wheel = Root.Icon("splash/wheel", at: (x, TextY), size: 104).Owner;
-        wheel.Idle(seconds: 0.9f, inRealTime: true).Spin(wheel, turns: -1);
+        var wheel = parent.Icon("splash/wheel", at, size).Owner;
+        wheel.WhileShown(seconds: 0.9f).Spin(wheel, turns: -1);
     }
 }

@@ -11,6 +11,14 @@ public static class PanelKit
     public static Picture Dimmer(this SceneObject canvas, float alpha = 0.72f) =>
         canvas.Group("Dimmer").Add(new Picture { Tint = Rgba.Hex(0x1a0b26).WithAlpha(alpha) });
 
+    /// <summary>A whole screen that fades in over the one below, and keeps the pointer from it.</summary>
+    public static SceneObject Cover(this SceneObject parent, string name, float after = 0)
+    {
+        var cover = parent.Group(name).Catching();
+        cover.WhenShown().Fade(cover.Add<GroupFade>(), (after, 0), (after + 0.15f, 1));
+        return cover;
+    }
+
     /// <summary>
     /// Keep its content 44 units from the sides, 56 from the bottom, and 80 from the top if it has a title.
     /// </summary>
@@ -21,7 +29,8 @@ public static class PanelKit
     public static Label Title(this SceneObject panel, string key = "", float? width = null)
     {
         var length = width ?? MathF.Min(WidestRibbon, panel.Size().X - 150);
-        var ribbon = panel.Picture("ui/ribbon", size: (length, RibbonHeight)).Area.Pin(Anchors.Top, new Vector2(0, -10));
+        var ribbon = panel.Picture("ui/ribbon", size: (length, RibbonHeight))
+            .Area.Pin(Anchors.Top, new Vector2(0, -10));
         return ribbon.Owner.Caption(key, TextStyles.Title.OneLine(), at: (0, 10), size: (length - 2 * RibbonTail, 60));
     }
 
@@ -38,7 +47,8 @@ public static class PanelKit
         parent.Surface(name, "ui/well", at, size).Owner;
 
     /// <summary>A raised card or row; a chosen one has a gold rim.</summary>
-    public static SceneObject Card(this SceneObject parent, string name, Xy size, Xy at = default, bool chosen = false) =>
+    public static SceneObject Card(
+        this SceneObject parent, string name, Xy size, Xy at = default, bool chosen = false) =>
         parent.Surface(name, chosen ? "ui/card.1" : "ui/card.0", at, size).Owner;
 
     /// <summary>A speech bubble that lets the pointer through. The label's parent is the bubble.</summary>
@@ -48,9 +58,8 @@ public static class PanelKit
         var bubble = parent.Picture("ui/bubble/body", at, size).Named("Bubble").Owner;
         if (tail is { } edge)
         {
-            var tip = bubble.Picture("ui/bubble/tail");
-            tip.Area.Pivot = -tip.Sprite!.Bounds.Min / tip.Sprite.Bounds.Size;
-            tip.Area.Pin(edge, default).Owner.Turned(edge switch { (0, _) => -90, (1, _) => 90, (_, 1) => 180, _ => 0 });
+            bubble.Pivoted("ui/bubble/tail").Area.Pin(edge, default).Owner
+                .Turned(edge switch { (0, _) => -90, (1, _) => 90, (_, 1) => 180, _ => 0 });
         }
 
         return bubble.Caption(key, TextStyles.Bare(28), size: (size.X - 52, size.Y - 32), color: Kit.Ink);
@@ -58,12 +67,12 @@ public static class PanelKit
 
     /// <summary>A well whose rows scroll. Add them to the object of its <see cref="ScrollArea.Content"/>.</summary>
     /// <param name="listsRows">The content lines its children up and grows with them; otherwise code does both.</param>
-    public static ScrollArea ScrollList(this SceneObject parent, string name, Xy size, Xy at = default, bool listsRows = true)
+    public static ScrollArea ScrollList(
+        this SceneObject parent, string name, Xy size, Xy at = default, bool listsRows = true)
     {
         const float Margin = 10, Lane = 20;
         var view = parent.Well(name, size, at).Group("View", size: (size.X, size.Y - Margin));
-        view.Add(new Picture { Tint = Rgba.ClearWhite });
-        view.Add<Mask>();
+        view.Catching().Add<Mask>();
 
         var content = view.Group("Content", size: (size.X - 2 * Margin - Lane, 0)).Get<WidgetRect>();
         content.Pivot = Anchors.Top;

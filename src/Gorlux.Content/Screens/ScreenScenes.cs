@@ -2,12 +2,13 @@ using Gorlux.Screens;
 
 namespace Gorlux.Content.Screens;
 
-/// <summary>The screens and windows outside the race and the garage.</summary>
+/// <summary>The screens and windows outside the race.</summary>
 public static class ScreenScenes
 {
     public static void Register(Catalog catalog)
     {
         catalog.Scenes[nameof(Game.Scene.Menu)] = MenuScene.Build;
+        catalog.Scenes[nameof(Game.Scene.Garage)] = GarageScene.Build;
         catalog.Scenes[nameof(Game.Scene.Comics)] = ComicScenes.BuildOpening;
         catalog.Scenes[nameof(Game.Scene.FinalComics)] = ComicScenes.BuildClosing;
         catalog.Scenes[nameof(Game.Scene.Fortune)] = FortuneScene.Build;

@@ -1,5 +1,3 @@
-using Gorlux.Content.Screens;
-
 namespace Gorlux.Content.Services;
 
 /// <summary>

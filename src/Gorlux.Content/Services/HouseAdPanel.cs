@@ -1,5 +1,3 @@
-using Gorlux.Content.Screens;
-
 namespace Gorlux.Content.Services;
 
 /// <summary>The window that shows one of the publisher's other games.</summary>

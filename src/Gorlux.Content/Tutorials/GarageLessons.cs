@@ -1,4 +1,3 @@
-using Gorlux.Content.Screens;
 using Gorlux.Screens;
 using Gorlux.Tutorials;
 

@@ -1,5 +1,3 @@
-using Gorlux.Content.Screens;
-
 namespace Gorlux.Content.Tutorials;
 
 /// <summary>
@@ -46,13 +44,6 @@ internal static class GuideKit
             .Grow(ripple.Owner, Ease.Out, (0.3f, 0.2f), (0.9f, 1))
             .Fade(ripple, (0.28f, 0), (0.3f, 1), (0.9f, 0));
         return root;
-    }
-
-    /// <summary>Hides the dimmer, and lets it fade in whenever it is shown.</summary>
-    public static Picture FadesIn(this Picture dimmer)
-    {
-        dimmer.Hidden().Owner.WhenShown().Fade(dimmer, (0, 0), (0.2f, dimmer.Tint.A));
-        return dimmer;
     }
 
     /// <summary>It jumps up, says a few words, and then waves and blinks.</summary>

@@ -33,13 +33,13 @@ internal static class RaceHints
 
         var words = hint.Bubble("", (Width, Height), at: (inward * FromButton, -4), tail: (inward > 0 ? 0 : 1, 0.55f));
         var bubble = words.Owner.Parent!;
-        bubble.Idle(1.2f, inRealTime: true).Bob(bubble, (5, 0));
+        bubble.WhileShown(1.2f).Bob(bubble, (5, 0));
         (words.Style, words.Tint) = (TextStyles.Bare(52).OneLine(), GuideKit.HeadingColor);
         words.Translated(key).Owner.LocalPosition = new Vector2(0, 38);
 
         var cap = bubble.KeyCap(legend, at: (-98, -32)).Scaled(CapScale);
         var capEnd = cap.LocalPosition.X + cap.Size().X * CapScale / 2;
-        cap.Idle(1.2f, inRealTime: true).Move(cap, Ease.Out, (0, default), (0.1f, (0, -5)), (0.4f, default));
+        cap.WhileShown(1.2f).Move(cap, Ease.Out, (0, default), (0.1f, (0, -5)), (0.4f, default));
         bubble.Caption("or click", TextStyles.Bare(28).OneLine(), at: (capEnd + 70, -30), size: (130, 40), Kit.Ink);
         bubble.Icon(icon, at: (capEnd + 162, -30), size: 58);
         return hint.Hidden();

@@ -1,4 +1,4 @@
-using Gorlux.Content.Scenes.SystemScreens;
+using Gorlux.Content.Screens;
 using Gorlux.Services;
 
 namespace Gorlux.Desktop.Services;

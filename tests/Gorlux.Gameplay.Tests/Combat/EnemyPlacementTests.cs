@@ -1,7 +1,7 @@
 using GameNode;
 using Gorlux.Combat;
 using Gorlux.Content.Enemies;
-using Gorlux.Content.Tracks;
+using Gorlux.Content.Level;
 
 namespace Gorlux.Gameplay.Tests;
 

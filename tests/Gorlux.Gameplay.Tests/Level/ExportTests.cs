@@ -1,7 +1,7 @@
 using GameNode;
 using Gorlux.Content.Enemies;
+using Gorlux.Content.Level;
 using Gorlux.Content.Patterns;
-using Gorlux.Content.Tracks;
 using Gorlux.Level;
 
 namespace Gorlux.Gameplay.Tests;

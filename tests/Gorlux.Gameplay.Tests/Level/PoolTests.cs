@@ -1,6 +1,6 @@
 using Gorlux.Combat;
+using Gorlux.Content.Level;
 using Gorlux.Content.Patterns;
-using Gorlux.Content.Tracks;
 using Gorlux.Level;
 
 namespace Gorlux.Gameplay.Tests;

@@ -1,4 +1,4 @@
-using Gorlux.Content.Scenes.StartUp;
+using Gorlux.Content.Screens;
 using Gorlux.Gameplay.Tests.Core;
 using Gorlux.Race;
 

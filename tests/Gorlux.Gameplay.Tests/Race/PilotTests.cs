@@ -1,6 +1,6 @@
 using Brannet.DebugModule;
 using Gorlux.Combat;
-using Gorlux.Content.Racing;
+using Gorlux.Content.Race;
 using Gorlux.Race;
 using SerializableClasses;
 

@@ -1,5 +1,5 @@
 using Gorlux.Combat;
-using Gorlux.Content.Racing;
+using Gorlux.Content.Race;
 
 namespace Gorlux.Gameplay.Tests.Race;
 

@@ -1,6 +1,6 @@
 using Gorlux.Combat;
 using Gorlux.Content.Patterns;
-using Gorlux.Content.Racing;
+using Gorlux.Content.Race;
 using Gorlux.Level;
 using Gorlux.Race;
 using static Gorlux.Level.CollectibleItem.Type;

@@ -1,3 +1,4 @@
+using Gorlux.Content.Level;
 using static Gorlux.Playtest.Sighting;
 
 namespace Gorlux.Playtest;
@@ -10,7 +11,7 @@ internal sealed class JumpPlanner
 {
     private const int Horizon = 36;
     private const int Never = Horizon;
-    private const float Gravity = -45;
+    private const float Gravity = -RacePhysics.Gravity;
 
     /// <summary>Wheels this close to the road count as on it.</summary>
     private const float Footing = 0.9f;

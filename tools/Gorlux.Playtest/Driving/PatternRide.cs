@@ -1,3 +1,4 @@
+using Gorlux.Content.Level;
 using Gorlux.Content.Patterns;
 using Gorlux.Core;
 using Gorlux.Level;
@@ -7,7 +8,7 @@ namespace Gorlux.Playtest;
 /// <summary>A race over patterns of the library, in which the car and the pilot are mended as they go.</summary>
 public sealed class PatternRide : IDisposable
 {
-    private const float Gravity = 45;
+    private const float Gravity = RacePhysics.Gravity;
 
     private readonly Queue<float> _jumpTops = [];
     private readonly Dictionary<string, Pattern> _library = Levels.Library.ToDictionary(pattern => pattern.Name);

@@ -1,5 +1,5 @@
+using Gorlux.Content.Level;
 using Gorlux.Content.Patterns;
-using Gorlux.Content.Tracks;
 using Gorlux.Level;
 
 namespace Gorlux.Playtest;

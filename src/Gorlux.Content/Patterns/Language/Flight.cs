@@ -1,3 +1,5 @@
+using Gorlux.Content.Level;
+
 namespace Gorlux.Content.Patterns;
 
 /// <summary>The path through the air of the usual vehicle, or indoors of the pilot.</summary>
@@ -7,7 +9,7 @@ internal readonly record struct Flight(Vector2 From, Vector2 Velocity)
     /// <summary>Seconds from a jump to its top.</summary>
     public const float Rise = JumpSpeed / Gravity;
 
-    private const float Gravity = 45;
+    private const float Gravity = RacePhysics.Gravity;
     private const float JumpSpeed = 30;
 
     public Vector2 Top => At(From.X + Velocity.X * Velocity.Y / Gravity);

@@ -1,4 +1,4 @@
-using Gorlux.Content.Tracks;
+using Gorlux.Content.Level;
 using Gorlux.Level;
 
 namespace Gorlux.Content.Patterns;

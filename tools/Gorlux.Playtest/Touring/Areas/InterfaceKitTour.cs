@@ -1,4 +1,4 @@
-using Gorlux.Content.Interface;
+using Gorlux.Content.Debugging;
 using Gorlux.Desktop;
 
 namespace Gorlux.Playtest;

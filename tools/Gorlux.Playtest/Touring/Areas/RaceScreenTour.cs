@@ -1,4 +1,4 @@
-using Gorlux.Content.Hud;
+using Gorlux.Content.Debugging;
 using Gorlux.Core;
 using Gorlux.Level;
 using Gorlux.Localization;

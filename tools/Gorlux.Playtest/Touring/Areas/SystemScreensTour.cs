@@ -19,7 +19,7 @@ public sealed class SystemScreensTour : ITourArea
         using var game = GameDriver.Start(new DriverSetup
         {
             Scene = "Desert",
-            ChangeCatalog = catalog => catalog.Scenes["Desert"] = BuildDesert,
+            ChangeCatalog = catalog => catalog.Scenes["Desert"] = () => Kit.DesertCanvas("Desert"),
             ChangeOptions = options => options with { Dictionary = language },
         });
         var services = GameCenter.Instance;
@@ -55,13 +55,5 @@ public sealed class SystemScreensTour : ITourArea
             game.RunFor(1);
             stop(name);
         }
-    }
-
-    private static void BuildDesert()
-    {
-        var canvas = Kit.Canvas("Desert");
-        canvas.Picture("backdrops/sky.0", size: Screen.Size);
-        canvas.Picture("backdrops/far-mesas", at: (0, -260));
-        canvas.Picture("backdrops/dunes", at: (0, -355));
     }
 }

@@ -1,5 +1,5 @@
 using Gorlux.Content.Building;
-using Gorlux.Content.Racing;
+using Gorlux.Content.Race;
 using Gorlux.Race;
 
 namespace Gorlux.Playtest;
