@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Gorlux.Desktop;
 
 namespace Gorlux.Playtest;
 
@@ -16,6 +17,15 @@ internal static class Program
             SoakCommand.Create(),
             BenchCommand.Create(),
         };
-        return commands.Parse(arguments).Invoke();
+        try
+        {
+            var invocation = new InvocationConfiguration { EnableDefaultExceptionHandler = false };
+            return commands.Parse(arguments).Invoke(invocation);
+        }
+        catch (Exception exception) when (exception is PlaytestException or LaunchException or IOException)
+        {
+            Console.Error.WriteLine(exception.Message);
+            return 1;
+        }
     }
 }

@@ -1,6 +1,4 @@
-using System.Net;
-using System.Net.Sockets;
-using System.Text;
+using Gorlux.Playtest;
 
 namespace Gorlux.Engine.Tests.Host;
 
@@ -9,14 +7,15 @@ public sealed class WebCallTests : StageTest
     [Fact]
     public void A_routine_waits_for_the_reply_while_the_frames_go_on()
     {
-        var mayAnswer = new TaskCompletionSource();
-        var (address, _) = Serve("200 OK", "héllo", mayAnswer.Task);
-        var call = WebCall.Get(address);
+        using var server = new LoopbackServer();
+        var reply = new TaskCompletionSource<byte[]>();
+        server.Serve("/", reply.Task);
+        var call = WebCall.Get(server.Address);
         var routine = Await(call);
 
         Step(5);
         Assert.False(routine.IsDone);
-        mayAnswer.SetResult();
+        reply.SetResult([.. "héllo"u8]);
         Finish(routine);
 
         Assert.Equal(("héllo", null), (call.Text, call.Error));
@@ -25,12 +24,12 @@ public sealed class WebCallTests : StageTest
     [Fact]
     public void A_form_is_posted_with_its_fields_escaped()
     {
-        var (address, requests) = Serve("200 OK", "");
+        using var server = new LoopbackServer();
+        var form = new Dictionary<string, string> { ["id"] = "a&b c", ["score"] = "7" };
 
-        Finish(Await(WebCall.Post(address, new Dictionary<string, string> { ["id"] = "a&b c", ["score"] = "7" })));
+        Finish(Await(WebCall.Post(server.Address, form)));
 
-        Assert.StartsWith("POST / ", requests.ToString(), StringComparison.Ordinal);
-        Assert.EndsWith("\r\n\r\nid=a%26b+c&score=7", requests.ToString(), StringComparison.Ordinal);
+        Assert.Equal(["POST / id=a%26b+c&score=7"], server.Requests);
     }
 
     [Theory]
@@ -38,7 +37,9 @@ public sealed class WebCallTests : StageTest
     [InlineData("200 OK", WebCall.MostBytes + 1)]
     public void A_refusal_or_a_huge_reply_is_an_error_without_a_body(string status, int length)
     {
-        var call = WebCall.Get(Serve(status, new string('x', length)).Address);
+        using var server = new LoopbackServer();
+        server.Serve("/", new string('x', length), status);
+        var call = WebCall.Get(server.Address);
 
         Finish(Await(call));
 
@@ -49,7 +50,9 @@ public sealed class WebCallTests : StageTest
     [Fact]
     public void A_silent_server_times_out()
     {
-        var call = WebCall.Get(Serve("200 OK", "", new TaskCompletionSource().Task).Address, TimeSpan.FromSeconds(0.2));
+        using var server = new LoopbackServer();
+        server.Serve("/", new TaskCompletionSource<byte[]>().Task);
+        var call = WebCall.Get(server.Address, TimeSpan.FromSeconds(0.2));
 
         Finish(Await(call));
 
@@ -67,25 +70,6 @@ public sealed class WebCallTests : StageTest
         Finish(Await(call));
 
         Assert.Contains("not a web address", call.Error, StringComparison.Ordinal);
-    }
-
-    /// <summary>Answers one request on the loopback, and notes what it was.</summary>
-    private static (string Address, StringBuilder Request) Serve(string status, string body, Task? after = null)
-    {
-        var (listener, request) = (new TcpListener(IPAddress.Loopback, 0), new StringBuilder());
-        listener.Start();
-        var address = $"http://{listener.LocalEndpoint}/";
-        _ = Task.Run(async () =>
-        {
-            using var client = await listener.AcceptSocketAsync();
-            listener.Dispose();
-            var buffer = new byte[4096];
-            request.Append(Encoding.UTF8.GetString(buffer, 0, await client.ReceiveAsync(buffer)));
-            await (after ?? Task.CompletedTask);
-            var head = $"HTTP/1.1 {status}\r\nConnection: close\r\nContent-Length: {Encoding.UTF8.GetByteCount(body)}";
-            await client.SendAsync(Encoding.UTF8.GetBytes($"{head}\r\n\r\n{body}"));
-        });
-        return (address, request);
     }
 
     private static Routine Await(WebCall call)

@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace Gorlux.Gameplay.Tests;
+namespace Gorlux.Gameplay.Tests.Architecture;
 
 public sealed class RepeatTests
 {

@@ -3,7 +3,7 @@ using Gorlux.Content.Enemies;
 using Gorlux.Content.Patterns;
 using Gorlux.Level;
 
-namespace Gorlux.Gameplay.Tests;
+namespace Gorlux.Gameplay.Tests.Combat;
 
 public sealed class BossTests
 {
@@ -15,7 +15,7 @@ public sealed class BossTests
     [Fact]
     public void Four_saved_races_beat_the_four_forms_and_end_the_story()
     {
-        using var game = GameDriver.OnTrack(Story, () => EnemyDriving.UpgradeTo(5));
+        using var game = GameDriver.OnTrack(Story, () => SavedGame.UpgradeTo(5));
         for (var form = 0; form <= BossController.LastForm; form++)
         {
             var boss = (BossController)game.Meet(Roster.Emperor, seconds: 60);
@@ -50,7 +50,7 @@ public sealed class BossTests
     [Fact]
     public void The_boss_that_flew_off_comes_back_in_its_next_form_within_one_race()
     {
-        using var game = GameDriver.OnTrack(Story, () => EnemyDriving.UpgradeTo(5));
+        using var game = GameDriver.OnTrack(Story, () => SavedGame.UpgradeTo(5));
         var boss = (BossController)game.Meet(Roster.Emperor);
         game.FireUntil(() => !boss.IsLive);
 

@@ -2,7 +2,7 @@ using Gorlux.Content.Enemies;
 using Gorlux.Content.Patterns;
 using Gorlux.Level;
 
-namespace Gorlux.Gameplay.Tests;
+namespace Gorlux.Gameplay.Tests.Combat;
 
 public sealed class ChaserTests
 {
@@ -15,7 +15,7 @@ public sealed class ChaserTests
     public void The_track_loops_until_the_chaser_is_shot_down(int level)
     {
         var (chase, kind) = (SpecialPatterns.Chase(level, Land.Desert), Roster.Chasers[level - 1]);
-        using var game = GameDriver.Against(chase, () => EnemyDriving.UpgradeTo(level));
+        using var game = GameDriver.Against(chase, () => SavedGame.UpgradeTo(level));
         var chaser = game.Meet(kind);
         var laid = LevelGenerator.instance!.levelPatterns;
 
@@ -32,7 +32,7 @@ public sealed class ChaserTests
     [Fact]
     public void It_waits_then_keeps_nine_tenths_of_the_pace_and_its_touch_kills()
     {
-        using var game = GameDriver.Against(SpecialPatterns.Chase(1, Land.Desert), () => EnemyDriving.UpgradeTo(5));
+        using var game = GameDriver.Against(SpecialPatterns.Chase(1, Land.Desert), () => SavedGame.UpgradeTo(5));
         game.Pilot.CanShoot = false;
         var chaser = game.Meet(Roster.Dozer);
         var place = chaser.Owner.Position.X;
@@ -53,7 +53,7 @@ public sealed class ChaserTests
     {
         var chase = SpecialPatterns.Chase(1, Land.Desert);
         var track = TestTrack.Of(new Pattern("road").Flat(360), chase, chase, chase);
-        using var game = GameDriver.OnTrack(track, () => EnemyDriving.UpgradeTo(5));
+        using var game = GameDriver.OnTrack(track, () => SavedGame.UpgradeTo(5));
         var chaser = game.Meet(Roster.Dozer);
         game.FireUntil(() => !chaser.IsLive);
 

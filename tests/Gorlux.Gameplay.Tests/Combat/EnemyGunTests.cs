@@ -1,7 +1,7 @@
 using Gorlux.Combat;
 using Gorlux.Content.Enemies;
 
-namespace Gorlux.Gameplay.Tests;
+namespace Gorlux.Gameplay.Tests.Combat;
 
 public sealed class EnemyGunTests
 {

@@ -3,7 +3,7 @@ using Gorlux.Combat;
 using Gorlux.Content.Enemies;
 using Gorlux.Content.Level;
 
-namespace Gorlux.Gameplay.Tests;
+namespace Gorlux.Gameplay.Tests.Combat;
 
 public sealed class EnemyPlacementTests
 {

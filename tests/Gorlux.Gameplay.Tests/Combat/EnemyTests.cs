@@ -4,7 +4,7 @@ using Gorlux.Content.Patterns;
 using Gorlux.Level;
 using Gorlux.Race;
 
-namespace Gorlux.Gameplay.Tests;
+namespace Gorlux.Gameplay.Tests.Combat;
 
 public sealed class EnemyTests
 {
@@ -20,7 +20,7 @@ public sealed class EnemyTests
     public void Each_is_shot_down_pays_and_leaves_its_wreck(string name)
     {
         var kind = Kind(name);
-        using var game = GameDriver.Against(Road.Enemy(100, kind), () => EnemyDriving.UpgradeTo(4));
+        using var game = GameDriver.Against(Road.Enemy(100, kind), () => SavedGame.UpgradeTo(4));
         var enemy = game.Meet(kind);
 
         game.RunUntil(() => game.Gap(enemy) < 80);

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using Gorlux.Debugging;
@@ -159,18 +158,11 @@ public sealed class ConfigVersionsTests : IDisposable
     private static IEnumerable<string?> Cached(GameDriver game) =>
         Directory.GetFiles(game.DataFolder, "*.xml*").Select(Path.GetFileName);
 
-    private static void AwaitServer(GameDriver game) => RunWhile(game, () => View.loader.IsActive);
+    private static void AwaitServer(GameDriver game) => game.RunUntilServed(() => !View.loader.IsActive);
 
     private static void Await(GameDriver game, IEnumerator<Wait> request)
     {
         var routine = View.StartRoutine(request);
-        RunWhile(game, () => !routine.IsDone);
-    }
-
-    /// <summary>The server keeps real time, while the driver's frames take none.</summary>
-    private static void RunWhile(GameDriver game, Func<bool> isBusy)
-    {
-        var watch = Stopwatch.StartNew();
-        for (; isBusy() && watch.Elapsed.TotalSeconds < 60; game.Step()) Thread.Sleep(5);
+        game.RunUntilServed(() => routine.IsDone);
     }
 }

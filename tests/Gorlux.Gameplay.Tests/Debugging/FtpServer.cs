@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Text.Json;
 using Gorlux.Debugging;
 
 namespace Gorlux.Gameplay.Tests.Debugging;
@@ -48,9 +47,8 @@ internal sealed class FtpServer : IDisposable
     public string Folder { get; }
 
     /// <summary>What a tester would put into the game's data folder.</summary>
-    public static Action<string> ConfigFile(string address, string password = Password) => folder => File.WriteAllText(
-        Path.Combine(folder, ServiceConfig.FileName),
-        JsonSerializer.Serialize(new { configServer = address, configUser = User, configPassword = password }));
+    public static Action<string> ConfigFile(string address, string password = Password) =>
+        ServiceDriving.Configured(("configServer", address), ("configUser", User), ("configPassword", password));
 
     public void Put(string name, string text) => File.WriteAllText(Path.Combine(Folder, name), text);
 

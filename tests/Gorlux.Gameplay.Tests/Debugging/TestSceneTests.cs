@@ -183,5 +183,5 @@ public sealed class TestSceneTests
         Assert.Contains(game.Texts, text => text.StartsWith("900", StringComparison.Ordinal));
     }
 
-    private static string Value(GameDriver game, string readOut) => game.Find($"{readOut}/Value").Get<Label>().Text;
+    private static string Value(GameDriver game, string readOut) => game.TextOn($"{readOut}/Value");
 }

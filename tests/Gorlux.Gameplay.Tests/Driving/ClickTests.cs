@@ -1,4 +1,4 @@
-namespace Gorlux.Gameplay.Tests;
+namespace Gorlux.Gameplay.Tests.Driving;
 
 public sealed class ClickTests : IDisposable
 {

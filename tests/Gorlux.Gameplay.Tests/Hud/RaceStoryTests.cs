@@ -30,7 +30,7 @@ public sealed class RaceStoryTests
         game.RunUntil(() => Progress.statistics.gunKills == 1);
         game.Release(Key.X);
         var earned = game.Race.allCoins;
-        Assert.Equal(stock > 0 ? "x2" : $"{earned}", game.Find("Revive").FindBelow<Label>()!.Text);
+        Assert.Equal(stock > 0 ? "x2" : $"{earned}", game.TextOn("Revive"));
         game.Tap(Key.Enter);
 
         Assert.True(earned > game.Race.distanceCoins + 5);

@@ -2,7 +2,7 @@ using Gorlux.Content.Patterns;
 using Gorlux.Level;
 using static Gorlux.Level.Ondrel2DNode;
 
-namespace Gorlux.Gameplay.Tests;
+namespace Gorlux.Gameplay.Tests.Level;
 
 public sealed class HillTests
 {

@@ -2,7 +2,7 @@ using Gorlux.Combat;
 using Gorlux.Content.Patterns;
 using Gorlux.Level;
 
-namespace Gorlux.Gameplay.Tests;
+namespace Gorlux.Gameplay.Tests.Level;
 
 public sealed class LevelObjectTests
 {

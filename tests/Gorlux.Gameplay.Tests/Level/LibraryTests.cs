@@ -4,7 +4,7 @@ using Gorlux.Content.Level;
 using Gorlux.Content.Patterns;
 using Gorlux.Level;
 
-namespace Gorlux.Gameplay.Tests;
+namespace Gorlux.Gameplay.Tests.Level;
 
 /// <summary>
 /// The rules that every pattern and both levels must keep; the game breaks quietly when one is missed.

@@ -2,7 +2,7 @@ using Gorlux.Content.Patterns;
 using Gorlux.Level;
 using Gorlux.Race;
 
-namespace Gorlux.Gameplay.Tests;
+namespace Gorlux.Gameplay.Tests.Level;
 
 /// <summary>Every pattern of the library under real wheels and feet.</summary>
 public sealed class PatternRideTests

@@ -3,7 +3,7 @@ using Gorlux.Content.Level;
 using Gorlux.Content.Patterns;
 using Gorlux.Level;
 
-namespace Gorlux.Gameplay.Tests;
+namespace Gorlux.Gameplay.Tests.Level;
 
 public sealed class PoolTests
 {

@@ -4,7 +4,7 @@ using Gorlux.Content.Enemies;
 using Gorlux.Content.Patterns;
 using Gorlux.Level;
 
-namespace Gorlux.Gameplay.Tests;
+namespace Gorlux.Gameplay.Tests.Level;
 
 public sealed class StreamingTests
 {

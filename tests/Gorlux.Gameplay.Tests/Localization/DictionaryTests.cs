@@ -75,7 +75,7 @@ public sealed class DictionaryTests
         using var game = GameDriver.Start(BareGame.Setup() with
         {
             Scene = firstScene,
-            ChangeOptions = options => options with { Dictionary = MLanguage.CN },
+            Dictionary = MLanguage.CN,
         });
 
         LanguageManager.Instance.ChangeLanguage("ru");

@@ -29,7 +29,7 @@ public sealed partial class LabelTests
     public void No_label_is_blank_or_too_long(string scene, MLanguage language)
     {
         using var game = GameDriver.Start(
-            new DriverSetup { Scene = scene, ChangeOptions = options => options with { Dictionary = language } });
+            new DriverSetup { Scene = scene, Dictionary = language });
 
         game.RunFor(1.5);
 

@@ -1,6 +1,7 @@
 using Brannet.DebugModule;
 using Gorlux.Combat;
 using Gorlux.Content.Race;
+using Gorlux.Gameplay.Tests.Combat;
 using Gorlux.Race;
 using SerializableClasses;
 

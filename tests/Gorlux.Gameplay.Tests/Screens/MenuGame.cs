@@ -14,7 +14,7 @@ internal static class MenuGame
             ChangeCatalog = FixPrices + setup?.ChangeCatalog,
             Prepare = () =>
             {
-                Progress.levels.TakeDate = Clock.LocalNow;
+                SavedGame.SkipDailyBonus();
                 AdNetworkWrapper.instance.ConfigureAds();
                 prepare?.Invoke();
             },
@@ -24,8 +24,6 @@ internal static class MenuGame
     }
 
     public static void WatchVideo(this GameDriver game) => game.RunFor(3);
-
-    public static string TextOn(this GameDriver game, string name) => game.Find(name).FindBelow<Label>()!.Text;
 
     public static void OpenShop(this GameDriver game, bool onCoins)
     {

@@ -87,7 +87,7 @@ public sealed class MenuTests
     public void The_credits_roll_until_tapped_and_take_two_presses_to_leave(MLanguage language)
     {
         using var game = MenuGame.Start(
-            setup: new() { ChangeOptions = options => options with { Dictionary = language } });
+            setup: new() { Dictionary = language });
         var text = Scenery.Get<MenuCredits>()._creditsText.Owner;
         game.Click("Settings");
         game.ClickWhenReady("CREDITS");

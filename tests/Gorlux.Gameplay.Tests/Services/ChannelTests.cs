@@ -5,7 +5,7 @@ public sealed class ChannelTests
     private static readonly DriverSetup InTheMenu = new()
     {
         Scene = "Menu",
-        Prepare = () => Progress.levels.TakeDate = Clock.LocalNow,
+        Prepare = SavedGame.SkipDailyBonus,
     };
 
     [Fact]

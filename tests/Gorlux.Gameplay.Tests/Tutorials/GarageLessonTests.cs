@@ -1,4 +1,4 @@
-using Gorlux.Gameplay.Tests.Garage;
+using Gorlux.Gameplay.Tests.Screens;
 using Gorlux.Race;
 using Gorlux.Screens;
 using Gorlux.Tutorials;

@@ -42,7 +42,8 @@ internal sealed class Eyes
 
             foreach (var shot in kind.Storage)
             {
-                if (shot.transform.IsActive) See(shot.transform, Look.Shot, Rect.Around(shot.transform.Position, ShotSize));
+                var thing = shot.transform;
+                if (thing.IsActive) See(thing, Look.Shot, Rect.Around(thing.Position, ShotSize));
             }
         }
 
@@ -64,7 +65,8 @@ internal sealed class Eyes
         }
 
         var (rear, front) = (TreadOf(car.EngineModule.Wheels[0]), TreadOf(car.EngineModule.Wheels[^1]));
-        now.Player = new Rect(car.Owner.Position.X - VehicleLength / 2, (rear + front) / 2, VehicleLength, VehicleHeight);
+        var tail = car.Owner.Position.X - VehicleLength / 2;
+        now.Player = new Rect(tail, (rear + front) / 2, VehicleLength, VehicleHeight);
         now.JumpSpeed = car.JumpModule.Power;
     }
 
@@ -76,7 +78,8 @@ internal sealed class Eyes
         do
         {
             var bottom = new Vector2(x, view.Min.Y);
-            var hit = Probe.Line(new(x, height + Kerb), bottom, Footing) ?? Probe.Line(new(x, view.Max.Y), bottom, Footing);
+            var hit = Probe.Line(new(x, height + Kerb), bottom, Footing)
+                ?? Probe.Line(new(x, view.Max.Y), bottom, Footing);
             now.Road.Add(height = hit?.Point.Y ?? view.Min.Y);
             x += Glimpse.RoadSpacing;
         }

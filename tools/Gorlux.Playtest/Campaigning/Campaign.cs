@@ -18,8 +18,8 @@ public sealed class Campaign(GameDriver game, CampaignPlan plan, Filmstrip? stri
     public int? RacesToFinish { get; private set; }
 
     /// <summary>A game with the save that the plan starts from.</summary>
-    public static GameDriver Start(CampaignPlan plan) =>
-        GameDriver.Start(new DriverSetup { Seed = plan.Seed, Prepare = plan.IsEndless ? SavedGame.FinishEverything : null });
+    public static GameDriver Start(CampaignPlan plan) => GameDriver.Start(
+        new DriverSetup { Seed = plan.Seed, Prepare = plan.IsEndless ? SavedGame.FinishEverything : null });
 
     /// <summary>Gives each race once the shopping after it is done.</summary>
     public IEnumerable<RaceReport> Play()

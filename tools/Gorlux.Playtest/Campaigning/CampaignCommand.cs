@@ -43,21 +43,12 @@ internal static class CampaignCommand
     private static Option<int> Number(string name, string description, int usual) =>
         new(name) { Description = description, HelpName = "N", DefaultValueFactory = _ => usual };
 
-    private static int Run(CampaignPlan plan, DirectoryInfo? pictures, PixelSize size)
+    private static void Run(CampaignPlan plan, DirectoryInfo? pictures, PixelSize size)
     {
-        try
-        {
-            pictures?.Create();
-            using var display = pictures is null ? null : VirtualDisplay.StartIfNeeded();
-            using var photographer = pictures is null ? null : Photographer.Open();
-            Play(plan, photographer is null ? null : new Filmstrip(photographer, pictures!.FullName, size));
-            return 0;
-        }
-        catch (Exception exception) when (exception is PlaytestException or LaunchException or IOException)
-        {
-            Console.Error.WriteLine(exception.Message);
-            return 1;
-        }
+        pictures?.Create();
+        using var display = pictures is null ? null : VirtualDisplay.StartIfNeeded();
+        using var photographer = pictures is null ? null : Photographer.Open();
+        Play(plan, photographer is null ? null : new Filmstrip(photographer, pictures!.FullName, size));
     }
 
     private static void Play(CampaignPlan plan, Filmstrip? strip)

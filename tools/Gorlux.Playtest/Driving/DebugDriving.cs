@@ -1,5 +1,4 @@
 using System.Text.RegularExpressions;
-using Gorlux.Core;
 using Gorlux.Debugging;
 using Gorlux.Screens;
 
@@ -13,17 +12,8 @@ public static class DebugDriving
         /// <summary>
         /// The main menu of a player who has seen every tutorial, with the daily bonus out of the way.
         /// </summary>
-        public static GameDriver InMenu()
-        {
-            var driver = GameDriver.Start(prepare: () =>
-            {
-                var seen = Progress.tutorial;
-                seen.isRaceShown = seen.isBoostersShown = seen.isReviveShown = true;
-                seen.isFortuneShown = seen.isGarageShown = seen.isLeaderboardShown = true;
-                Progress.statistics.days = 2;
-            });
-            return driver.Begin(started => started.ClickWhenReady("Daily/Close"));
-        }
+        public static GameDriver InMenu() =>
+            GameDriver.Start(prepare: SavedGame.KnowTheGame).Begin(started => started.ClickWhenReady("Daily/Close"));
 
         /// <summary>The enemy test scene with every cage filled and every gun at work.</summary>
         public static GameDriver InCrowdedEnemyTest() => GameDriver.Start("EnemyTestScene").Begin(started =>

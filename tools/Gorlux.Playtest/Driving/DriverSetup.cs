@@ -1,4 +1,5 @@
 using Gorlux.Desktop;
+using Gorlux.Localization;
 
 namespace Gorlux.Playtest;
 
@@ -21,7 +22,8 @@ public sealed record DriverSetup
     /// </summary>
     public Action? Prepare { get; init; }
 
-    public Func<LaunchOptions, LaunchOptions>? ChangeOptions { get; init; }
+    /// <inheritdoc cref="LaunchOptions.Dictionary"/>
+    public MLanguage Dictionary { get; init; } = MLanguage.EN;
 
     /// <inheritdoc cref="Launcher.ChangeCatalog"/>
     public Action<Catalog>? ChangeCatalog { get; init; }

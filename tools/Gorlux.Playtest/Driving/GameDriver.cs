@@ -136,8 +136,14 @@ public sealed class GameDriver : IDisposable
 
     private void Launch(string? scene, Action? prepare)
     {
-        var options = new LaunchOptions { DataFolder = DataFolder, Scene = scene, Seed = _setup.Seed };
-        _stage = new Launcher(_setup.ChangeOptions?.Invoke(options) ?? options, Assets)
+        var options = new LaunchOptions
+        {
+            DataFolder = DataFolder,
+            Scene = scene,
+            Seed = _setup.Seed,
+            Dictionary = _setup.Dictionary,
+        };
+        _stage = new Launcher(options, Assets)
         {
             Time = Time,
             Speakers = Sounds = new RecordedSounds(),

@@ -54,7 +54,7 @@ public sealed record StartingSave(string Name, DriverSetup Setup)
     private static void Played(int level, int coins, int stock, int bosses)
     {
         SavedGame.SkipTutorials();
-        EnemyDriving.UpgradeTo(level);
+        SavedGame.UpgradeTo(level);
         var game = Progress.game;
         (game.currency, game.bossLevel, game.isComicsShowed) = (coins, bosses, true);
         game.candy = game.boostBerserk = game.boostRepair = game.boostRevive = stock;

@@ -23,8 +23,8 @@ public sealed class Soak(GameDriver game)
         ChangeHost = host => host with { Speakers = null },
         Prepare = () =>
         {
-            SavedGame.SkipTutorials();
-            (Progress.game.isComicsShowed, Progress.statistics.days) = (true, 2);
+            SavedGame.KnowTheGame();
+            Progress.game.isComicsShowed = true;
         },
     });
 

@@ -14,15 +14,19 @@ public static class BilingualWalk
     {
         foreach (var language in LanguageSelector.LanguageList)
         {
-            using var game = GameDriver.Start(
-                new DriverSetup { Scene = scene, ChangeOptions = options => options with { Dictionary = language } });
-            var prefix = language == MLanguage.EN ? "" : $"{language}-".ToLowerInvariant();
-            walk(game, (name, afterSeconds) =>
-            {
-                game.RunFor(afterSeconds);
-                tour.Stop(prefix + name);
-                game.CheckLabels();
-            });
+            using var game = GameDriver.Start(new DriverSetup { Scene = scene, Dictionary = language });
+            walk(game, StopsOf(tour, game, language));
         }
     }
+
+    /// <summary>For a walk that starts its games itself.</summary>
+    public static Stop StopsOf(Tour tour, GameDriver game, MLanguage language) => (name, afterSeconds) =>
+    {
+        game.RunFor(afterSeconds);
+        tour.Stop(PictureName(name, language));
+        game.CheckLabels();
+    };
+
+    public static string PictureName(string name, MLanguage language) =>
+        (language == MLanguage.EN ? name : $"{language}-{name}").ToLowerInvariant();
 }

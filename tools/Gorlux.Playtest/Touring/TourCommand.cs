@@ -23,17 +23,7 @@ internal static class TourCommand
         };
         var command = new Command("tour", "Write a picture of every screen.") { folder, size, only };
         command.SetAction(given =>
-        {
-            try
-            {
-                return Run(given.GetRequiredValue(folder), given.GetValue(size), given.GetValue(only) ?? "");
-            }
-            catch (Exception exception) when (exception is PlaytestException or LaunchException or IOException)
-            {
-                Console.Error.WriteLine(exception.Message);
-                return 1;
-            }
-        });
+            Run(given.GetRequiredValue(folder), given.GetValue(size), given.GetValue(only) ?? ""));
         return command;
     }
 

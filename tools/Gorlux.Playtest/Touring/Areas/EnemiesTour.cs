@@ -43,7 +43,7 @@ public sealed class EnemiesTour : ITourArea
         var ambush = new Pattern("ambush", Land.Desert).Hill(144, 5).Waves(2, 108, 3)
             .Enemy(50, Saucer, health: 2).Enemy(80, Walker).Enemy(100, Turret).Enemy(135, Wasp, health: 4)
             .Enemy(90, Blimp).Enemy(140, Tank).Enemy(190, Mortar).Enemy(230, Rabbit).Enemy(250, Pylon).CoinArc(110);
-        using var game = GameDriver.Against(ambush, () => EnemyDriving.UpgradeTo(2));
+        using var game = GameDriver.Against(ambush, () => SavedGame.UpgradeTo(2));
         game.RunToX(285);
         for (var shot = 1; shot <= 3; shot++)
         {
@@ -54,7 +54,7 @@ public sealed class EnemiesTour : ITourArea
 
     private static void Chase(Tour tour, int level, Land land)
     {
-        using var game = GameDriver.Against(SpecialPatterns.Chase(level, land), () => EnemyDriving.UpgradeTo(level));
+        using var game = GameDriver.Against(SpecialPatterns.Chase(level, land), () => SavedGame.UpgradeTo(level));
         var chaser = game.Meet(Chasers[level - 1]);
         game.RunUntil(() => game.Gap(chaser) < 72);
         game.FireUntil(() => chaser.Health < chaser.maxHealth * 0.6f);
@@ -74,7 +74,7 @@ public sealed class EnemiesTour : ITourArea
         using var game = GameDriver.Against(arena, () =>
         {
             Progress.game.bossLevel = form;
-            EnemyDriving.UpgradeTo(2 + form);
+            SavedGame.UpgradeTo(2 + form);
         });
         var boss = (BossController)game.Meet(Emperor);
         game.RunFor(form < BossController.LastForm ? 6 : 3);

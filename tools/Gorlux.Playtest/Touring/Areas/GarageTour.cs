@@ -18,14 +18,14 @@ public sealed class GarageTour : ITourArea
             using var game = GameDriver.Start(new DriverSetup
             {
                 Scene = nameof(Game.Scene.Garage),
-                ChangeOptions = options => options with { Dictionary = language },
+                Dictionary = language,
                 Prepare = Veteran,
             });
             HashSet<string> seen = [];
             Walk(game, name =>
             {
                 game.CheckLabels();
-                if (seen.Add(name)) tour.Stop($"{language}-{name}".ToLowerInvariant());
+                if (seen.Add(name)) tour.Stop(BilingualWalk.PictureName(name, language));
             });
         }
     }

@@ -15,7 +15,6 @@ public sealed class RaceScreenTour : ITourArea
         Victory(tour);
         foreach (var language in LanguageSelector.LanguageList)
         {
-            var prefix = language == MLanguage.EN ? "" : $"{language}-".ToLowerInvariant();
             Race(Game.Scene.Trip, best: 300, Story);
             Race(Game.Scene.TripEndless, best: 16240, Endless);
 
@@ -26,14 +25,9 @@ public sealed class RaceScreenTour : ITourArea
                     LanguageSelector.Instance.language = language;
                     (Progress.statistics.days, Progress.statistics.distanceMaxReached) = (7, best);
                     (Progress.game.boostRepair, Progress.game.boostRevive) = (5, level == Game.Scene.Trip ? 0 : 2);
-                    EnemyDriving.UpgradeTo(4);
+                    SavedGame.UpgradeTo(4);
                 });
-                walk(game, (name, afterSeconds) =>
-                {
-                    game.RunFor(afterSeconds);
-                    tour.Stop(prefix + name);
-                    game.CheckLabels();
-                });
+                walk(game, BilingualWalk.StopsOf(tour, game, language));
             }
         }
     }

@@ -19,7 +19,7 @@ public sealed class ServicesTour : ITourArea
             PrepareFolder = ServiceDriving.Configured(
                 (HouseAdManager.HouseAdUrls.ServerKey, server.Address), (EmailManager.DomainKey, "@example.com")),
             ChangeHost = host => host with { Activity = new RegionalChannel() },
-            Prepare = () => Progress.levels.TakeDate = Clock.LocalNow,
+            Prepare = SavedGame.SkipDailyBonus,
         });
         game.RunUntilServed(() => HouseAdManager.Manager.GetAdvertAtSlot("menu")?.image is not null);
         PtManager.ShowPtad();

@@ -10,18 +10,18 @@ public sealed class SystemScreensTour : ITourArea
 {
     public void Walk(Tour tour)
     {
-        Walk(MLanguage.EN, name => tour.Stop(name));
-        Walk(MLanguage.CN, name => tour.Stop(name + "-chinese"));
+        foreach (var language in LanguageSelector.LanguageList) Walk(tour, language);
     }
 
-    private static void Walk(MLanguage language, Action<string> stop)
+    private static void Walk(Tour tour, MLanguage language)
     {
         using var game = GameDriver.Start(new DriverSetup
         {
             Scene = "Desert",
             ChangeCatalog = catalog => catalog.Scenes["Desert"] = () => Kit.DesertCanvas("Desert"),
-            ChangeOptions = options => options with { Dictionary = language },
+            Dictionary = language,
         });
+        var stop = BilingualWalk.StopsOf(tour, game, language);
         var services = GameCenter.Instance;
 
         Game.OnStateChange(Game.gameState.Menu);
@@ -52,8 +52,7 @@ public sealed class SystemScreensTour : ITourArea
         void Show(string name, Action open)
         {
             open();
-            game.RunFor(1);
-            stop(name);
+            stop(name, afterSeconds: 1);
         }
     }
 }

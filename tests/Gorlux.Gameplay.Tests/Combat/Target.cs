@@ -1,6 +1,6 @@
 using Gorlux.Combat;
 
-namespace Gorlux.Gameplay.Tests.Race;
+namespace Gorlux.Gameplay.Tests.Combat;
 
 /// <summary>Stands still and notes what hits it.</summary>
 internal sealed class Target : Component, IDamageable, IWoundable

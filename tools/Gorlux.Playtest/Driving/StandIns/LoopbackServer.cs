@@ -6,13 +6,14 @@ using System.Text;
 
 namespace Gorlux.Playtest;
 
-/// <summary>A real web server on the loopback, for the game to talk to.</summary>
+/// <summary>A real web server on the loopback, for the game to talk to. What it does not serve is not found.</summary>
 public sealed class LoopbackServer : IDisposable
 {
+    private const string Fine = "200 OK";
     private const string LengthHeader = "Content-Length:";
 
     private readonly TcpListener _listener = new(IPAddress.Loopback, 0);
-    private readonly ConcurrentDictionary<string, Task<byte[]>> _pages = [];
+    private readonly ConcurrentDictionary<string, (string Status, Task<byte[]> Body)> _pages = [];
 
     public LoopbackServer()
     {
@@ -26,12 +27,13 @@ public sealed class LoopbackServer : IDisposable
     /// <summary>Each as "GET /path" or "POST /path body".</summary>
     public ConcurrentQueue<string> Requests { get; } = [];
 
-    public void Serve(string path, string text) => Serve(path, Encoding.UTF8.GetBytes(text));
+    public void Serve(string path, string text, string status = Fine) =>
+        _pages[path] = (status, Task.FromResult(Encoding.UTF8.GetBytes(text)));
 
     public void Serve(string path, byte[] body) => Serve(path, Task.FromResult(body));
 
-    /// <summary>The caller is kept waiting until there is a body. A path that is not served is not found.</summary>
-    public void Serve(string path, Task<byte[]> body) => _pages[path] = body;
+    /// <summary>The caller is kept waiting until there is a body, and is cut off if the task fails.</summary>
+    public void Serve(string path, Task<byte[]> body) => _pages[path] = (Fine, body);
 
     public void Dispose() => _listener.Dispose();
 
@@ -57,7 +59,7 @@ public sealed class LoopbackServer : IDisposable
         Requests.Enqueue($"{request[0]} {request[1]} {new string(form)}".TrimEnd());
 
         var (status, body) =
-            _pages.TryGetValue(request[1], out var page) ? ("200 OK", await page) : ("404 Not Found", []);
+            _pages.TryGetValue(request[1], out var page) ? (page.Status, await page.Body) : ("404 Not Found", []);
         var head = $"HTTP/1.1 {status}\r\nConnection: close\r\n{LengthHeader} {body.Length}\r\n\r\n";
         await client.Client.SendAsync((byte[])[.. Encoding.ASCII.GetBytes(head), .. body]);
         client.Dispose();

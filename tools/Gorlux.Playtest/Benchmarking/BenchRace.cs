@@ -14,10 +14,10 @@ public sealed class BenchRace
     /// <summary>A well-armed truck, and nothing between the menu and the race.</summary>
     public static void PrepareSave()
     {
-        SavedGame.SkipTutorials();
+        SavedGame.KnowTheGame();
         Progress.game.isComicsShowed = true;
-        EnemyDriving.UpgradeTo(4);
-        (Progress.statistics.days, Progress.levels.TakeDate) = (2, Clock.LocalNow);
+        SavedGame.UpgradeTo(4);
+        SavedGame.SkipDailyBonus();
     }
 
     /// <summary>Call it before each frame.</summary>

@@ -3,7 +3,7 @@ using Gorlux.Screens;
 namespace Gorlux.Playtest;
 
 /// <summary>The player's hands in the garage. A row goes by its name: "ARMOR", "HAT2", "BUGGY".</summary>
-public static class GarageInput
+public static class GarageDriving
 {
     extension(GameDriver game)
     {

@@ -1,7 +1,7 @@
 using Gorlux.Combat;
 using Gorlux.Content.Race;
 
-namespace Gorlux.Gameplay.Tests.Race;
+namespace Gorlux.Gameplay.Tests.Combat;
 
 public sealed class ProjectileTests : IDisposable
 {

@@ -41,8 +41,8 @@ public static class RaceDriving
                 ChangeCatalog = track,
                 Prepare = () =>
                 {
-                    SavedGame.SkipTutorials();
-                    (Progress.statistics.days, Game.CurrentScene) = (2, level);
+                    SavedGame.KnowTheGame();
+                    Game.CurrentScene = level;
                     prepare?.Invoke();
                 },
             });

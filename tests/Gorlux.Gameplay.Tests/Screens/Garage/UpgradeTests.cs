@@ -1,8 +1,8 @@
 using Gorlux.Race;
 using Gorlux.Screens;
-using static Gorlux.Gameplay.Tests.Garage.GarageVisit;
+using static Gorlux.Gameplay.Tests.Screens.GarageVisit;
 
-namespace Gorlux.Gameplay.Tests.Garage;
+namespace Gorlux.Gameplay.Tests.Screens;
 
 public sealed class UpgradeTests
 {

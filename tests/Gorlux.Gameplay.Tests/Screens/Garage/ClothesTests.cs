@@ -1,6 +1,6 @@
-using static Gorlux.Gameplay.Tests.Garage.GarageVisit;
+using static Gorlux.Gameplay.Tests.Screens.GarageVisit;
 
-namespace Gorlux.Gameplay.Tests.Garage;
+namespace Gorlux.Gameplay.Tests.Screens;
 
 public sealed class ClothesTests
 {

@@ -9,10 +9,14 @@ public static class WidgetInput
     extension(GameDriver game)
     {
         /// <summary>The texts of the labels that are switched on.</summary>
-        public List<string> Texts => [.. Scenery.FindAll<Label>().Where(label => label.IsLive).Select(label => label.Text)];
+        public List<string> Texts =>
+            [.. Scenery.FindAll<Label>().Where(label => label.IsLive).Select(label => label.Text)];
 
         /// <summary>The shown widget of that name.</summary>
         public SceneObject Find(string name) => WidgetSearch.Single(name);
+
+        /// <summary>The text of the first label that the widget shows.</summary>
+        public string TextOn(string name) => game.Find(name).FindBelow<Label>()!.Text;
 
         /// <summary>A widget of that name is active, though it may be covered.</summary>
         public bool Shows(string name) => WidgetSearch.Named(name).Exists(widget => widget.IsActive);

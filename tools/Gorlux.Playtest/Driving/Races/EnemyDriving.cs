@@ -2,7 +2,6 @@ using System.Runtime.CompilerServices;
 using Gorlux.Combat;
 using Gorlux.Content.Enemies;
 using Gorlux.Content.Patterns;
-using Gorlux.Core;
 
 namespace Gorlux.Playtest;
 
@@ -49,12 +48,5 @@ public static class EnemyDriving
 
         /// <summary>How far it is ahead of the pilot.</summary>
         public float Gap(Component thing) => thing.Owner.Position.X - game.Pilot.Owner.Position.X;
-    }
-
-    /// <summary>Gives the truck and the pilot's gun that upgrade level, from 0 to 5.</summary>
-    public static void UpgradeTo(int level)
-    {
-        var car = Progress.GetCar(0);
-        car.armorActLev = car.launcherActLev = car.rechargerActLev = car.ramActLev = Progress.Player.gunActLev = level;
     }
 }

@@ -1,7 +1,7 @@
 using Gorlux.Race;
 using Gorlux.Screens;
 
-namespace Gorlux.Gameplay.Tests.Garage;
+namespace Gorlux.Gameplay.Tests.Screens;
 
 /// <summary>A player who knows the garage, and what he sees in it.</summary>
 internal static class GarageVisit
@@ -21,11 +21,10 @@ internal static class GarageVisit
         {
             Scene = nameof(Game.Scene.Garage),
             ChangeCatalog = TestTrack.Flat,
-            ChangeOptions = options => options with { Dictionary = language },
+            Dictionary = language,
             Prepare = () =>
             {
-                SavedGame.SkipTutorials();
-                Progress.statistics.days = 2;
+                SavedGame.KnowTheGame();
                 prepare?.Invoke();
             },
         });

@@ -1,7 +1,7 @@
 using Gorlux.Level;
 using Gorlux.Race;
 
-namespace Gorlux.Gameplay.Tests;
+namespace Gorlux.Gameplay.Tests.Race;
 
 public sealed class CameraTests
 {
