@@ -9,7 +9,7 @@ internal static class GarageLessons
     private const int Order = 5;
     private const float FootRoom = 44;
 
-    private static readonly Xy SpeechAt = (-190, -286), SpeechSize = (680, 212), SpeechTail = (0, 0.35f);
+    private static readonly Xy SpeechAt = (-190, -262), SpeechSize = (680, 212), SpeechTail = (0, 0.35f);
 
     /// <summary>Keeps the soft edge of the dimmer's picture off the screen.</summary>
     private static readonly Vector2 Bleed = new(24);
@@ -63,8 +63,9 @@ internal static class GarageLessons
         var window = canvas.Group("FortuneLesson").Hidden();
         Block(window, go);
         window.Guide(
-            "WELCOME TO THE GARAGE!", "Have a candy on me! It buys one spin of the prize wheel. Click the wheel!",
-            at: (30, -300), size: (660, 180), tail: Anchors.Left);
+            "BOB! IT'S ME, FLAFFY!",
+            "I'm calling from my cage! I left you a candy. It buys one spin: click the prize wheel!",
+            at: (50, -316), size: (700, 180), tail: Anchors.Left);
         window.Hand(wheel.Owner.Position + new Vector2(-4, 22), degrees: 172);
         return window;
     }
@@ -99,7 +100,7 @@ internal static class GarageLessons
     {
         var window = canvas.Group("FuelLesson").Hidden();
         var text = window.Guide(
-            "MIND THE FUEL!", "Every race burns * fuel. The barrel refills by itself, even while you are away.",
+            "MIND THE FUEL!", "Every race burns * fuel. The tank refills by itself, even while you are away.",
             SpeechAt, SpeechSize, SpeechTail, FootRoom);
         var barrel = counter.Position - new Vector2(counter.Size().X / 2 - 8, 0);
         window.Picture("tutorial/halo", barrel, size: (118, 118)).Owner.Add<TutorialImageAnimation>();
