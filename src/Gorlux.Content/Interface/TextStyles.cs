@@ -21,7 +21,8 @@ public static class TextStyles
     public static TextStyle Outlined(float size) => Bare(size) with { Outline = 0.095f, Shadow = 0.075f };
 
     /// <summary>For dark text on a light ground.</summary>
-    public static TextStyle Bare(float size) => new(size) { SmallestSize = size * SmallestShare, Ink = Kit.Ink };
+    public static TextStyle Bare(float size) =>
+        new(size) { SmallestSize = size * SmallestShare, Ink = Kit.Ink, EvensLines = true };
 
     public static TextStyle Left(this TextStyle style) => style with { Alignment = Anchors.Left };
 

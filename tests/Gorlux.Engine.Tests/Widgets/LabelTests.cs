@@ -25,6 +25,17 @@ public sealed class LabelTests : StageTest
         Assert.Equal((lines, overflows), (Lines, label.Overflows));
     }
 
+    [Theory]
+    [InlineData("ab cd ef gh", "abcd|efgh")]
+    [InlineData("abcdefgh i", "abcdefgh|i")]
+    [InlineData("一二三四五六", "一二三|四五六")]
+    public void Even_lines_take_no_more_lines_and_cut_no_word(string text, string lines)
+    {
+        var label = Show(text, Plain with { EvensLines = true }, new Vector2(50, 100));
+
+        Assert.Equal((lines, false), (Lines, label.Overflows));
+    }
+
     [Fact]
     public void Text_shrinks_until_it_fits_but_not_below_its_smallest_size_and_grows_back()
     {

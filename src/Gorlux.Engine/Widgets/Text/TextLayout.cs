@@ -12,6 +12,9 @@ internal sealed class TextLayout
     /// <summary>In ems. Keeps rounding from breaking a text that fits exactly.</summary>
     private const float Slack = 0.001f;
 
+    /// <summary>In ems.</summary>
+    private const float EvenWithin = 0.25f;
+
     private readonly List<Letter> _letters = [];
     private readonly List<(int First, int End, float Width)> _lines = [];
     private readonly List<char> _text = [];
@@ -46,6 +49,7 @@ internal sealed class TextLayout
             BreakLines(MathF.Max(style.SmallestSize!.Value, FontSize * ShrinkStep));
         }
 
+        if (style is { EvensLines: true, Wraps: true } && _lines.Count > 1 && !Overflows) EvenLines();
         return this;
     }
 
@@ -92,9 +96,29 @@ internal sealed class TextLayout
 
     private void BreakLines(float fontSize)
     {
-        (FontSize, _ems, _splitsWord) = (fontSize, Vector2.Zero, false);
+        FontSize = fontSize;
+        BreakLinesWithin(_laid.Style.Wraps ? _laid.Box.X / fontSize + Slack : float.MaxValue);
+    }
+
+    /// <summary>Looks for the narrowest room that takes no more lines.</summary>
+    private void EvenLines()
+    {
+        var (count, tooNarrow, enough) = (_lines.Count, 0f, _ems.X + Slack);
+        while (enough - tooNarrow > EvenWithin)
+        {
+            var room = (tooNarrow + enough) / 2;
+            BreakLinesWithin(room);
+            if (_splitsWord || _lines.Count > count) tooNarrow = room;
+            else enough = room;
+        }
+
+        BreakLinesWithin(enough);
+    }
+
+    private void BreakLinesWithin(float room)
+    {
+        (_ems, _splitsWord) = (Vector2.Zero, false);
         _lines.Clear();
-        var room = _laid.Style.Wraps ? _laid.Box.X / fontSize + Slack : float.MaxValue;
         for (var first = 0; first < _letters.Count;)
         {
             var end = FindLineEnd(first, room);

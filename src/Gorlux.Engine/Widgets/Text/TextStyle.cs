@@ -11,6 +11,9 @@ public readonly record struct TextStyle(float FontSize)
 
     public bool Wraps { get; init; } = true;
 
+    /// <summary>Wrapped lines are made about equally long, so that no word is left alone on the last.</summary>
+    public bool EvensLines { get; init; }
+
     /// <summary>Times the typeface's own line height.</summary>
     public float LineSpacing { get; init; } = 1;
 
