@@ -9,6 +9,8 @@ internal static class ClothesShelves
     /// <summary>By <see cref="CustomType"/>: the name of its drawings, and of its garments in the dictionary.</summary>
     private static readonly string[] Garments = ["hat", "jacket", "belt", "pants", "shoes"];
 
+    private static readonly int[] SampleLooks = [1, 2, 5];
+
     /// <param name="clothesTab">It also leads back to the list, so a panel's back button presses it.</param>
     public static void Build(SceneObject canvas, Workshop workshop, Button clothesTab)
     {
@@ -27,7 +29,8 @@ internal static class ClothesShelves
             var category = view._mainCustPanel.Owner
                 .Tile(key, $"garage/icons/category-{garment}", key, ShelfKit.RowAt((int)type));
             category.Remark(bonus);
-            category.Owner.Icon(Icons.Play, at: (226, 1), size: 46);
+            Samples(category.Owner, garment);
+            category.Owner.Icon(Icons.Play, at: (234, 1), size: 40);
             view._categoryBtns.Add(category);
 
             var shelf = tab.Shelf(type.ToString(), key);
@@ -35,6 +38,17 @@ internal static class ClothesShelves
             back.Named("AllClothes").Clicked += clothesTab.Click;
             Stock(shelf, garment, bonus);
             view._itemsPanels.Add(shelf);
+        }
+    }
+
+    /// <summary>A glimpse of what the category holds.</summary>
+    private static void Samples(SceneObject row, string garment)
+    {
+        const float X = 120, Step = 56;
+        row.Picture("ui/well", at: (X, 2), size: (184, 72)).Tint = Rgba.White.WithAlpha(0.45f);
+        foreach (var (index, look) in SampleLooks.Index())
+        {
+            row.Icon($"garage/icons/{garment}.{look}", at: (X + (index - 1) * Step, 2), size: Step);
         }
     }
 

@@ -55,7 +55,7 @@ internal static class ShelfKit
         var row = root.Add<TRow>();
         shelf.Rows.Add(row);
         row.Show = root.Group("Show").Tile($"{shelf.Rows.Count}", icon, $"{key} NAME");
-        row.Show.Owner.Icon(Icons.Info, at: (-248, 35), size: 30);
+        row.Show.Owner.Icon(Icons.Info, at: (-250, 32), size: 40);
 
         // Behind the panel's face, from where it slides out.
         var detail = shelf.Owner.Card("Detail", DetailSize, DetailAt, chosen: true).Hidden();
