@@ -7,34 +7,43 @@ internal static class ComicScenes
 {
     private const int Panels = 5;
 
-    /// <summary>The middle and the width of the dark strip at the foot of each opening panel.</summary>
-    private static readonly (float X, float Y, float Width)[] Strips =
-        [(-488, 37, 530), (48, 37, 470), (540, 37, 420), (-488, -393, 530), (140, -393, 660)];
+    private static readonly Rgba UnseenCream = Rgba.Hex(0xfff3c4).WithAlpha(0);
+
+    /// <summary>The middle and the width of the dark strip at the foot of each panel.</summary>
+    private static readonly (float X, float Y, float Width)[]
+        OpeningStrips = [(-488, 37, 530), (48, 37, 470), (540, 37, 420), (-488, -393, 530), (140, -393, 660)],
+        ClosingStrips = [(-448, 47, 600), (332, 47, 820), (-596, -393, 320), (-204, -393, 370), (252, -393, 450)];
 
     public static void BuildOpening()
     {
         var page = Page(Kit.Canvas("Comics"), "comic-open", out var panels);
-        var comics = page.Add(new Comics { _images = panels, _playBtn = Onward(page, "PLAY") });
-        foreach (var (index, (x, y, width)) in Strips.Index())
-        {
-            comics.Texts.Add(
-                page.Caption($"COMIC {index + 1}", TextStyles.Bare(24), (x, y), (width, 46),
-                    Rgba.Hex(0xfff3c4).WithAlpha(0)));
-        }
+        var captions = Captions(page, "COMIC", OpeningStrips);
+        page.Add(new Comics { _images = panels, Texts = captions, _playBtn = Onward(page, "PLAY") });
     }
 
     public static void BuildClosing()
     {
         var canvas = Kit.Canvas("FinalComics", WindowOrder.FinalComics);
         var page = Page(canvas, "comic-end", out var panels);
-        page.Add(new FinalComics { _images = panels, _garageBtn = Onward(page, "CONTINUE"), thisComics = canvas });
+        page.Add(new FinalComics
+        {
+            _images = panels,
+            Texts = Captions(page, "ENDING", ClosingStrips),
+            _garageBtn = Onward(page, "CONTINUE"),
+            thisComics = canvas,
+        });
     }
+
+    private static List<Label?> Captions(SceneObject page, string key, (float X, float Y, float Width)[] strips) =>
+    [
+        .. strips.Select((strip, index) => page.Caption(
+            $"{key} {index + 1}", TextStyles.Bare(24), (strip.X, strip.Y), (strip.Width, 46), UnseenCream)),
+    ];
 
     private static SceneObject Page(SceneObject canvas, string folder, out List<Picture> panels)
     {
         var page = canvas.Cover("Page");
-        page.Group("Paper").Add(new Picture { Tint = Rgba.Hex(0x3a1d58) });
-        page.Rays(at: default, size: 2600, alpha: 0.25f);
+        page.Surface("Paper", LoadingScreen.Ground, default, Screen.Size);
         panels = [.. Enumerable.Range(1, Panels).Select(number => page.Pivoted($"{folder}/panel-{number}"))];
         foreach (var panel in panels) panel.Tint = Rgba.ClearWhite;
         return page;

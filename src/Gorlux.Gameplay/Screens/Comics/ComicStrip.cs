@@ -8,6 +8,9 @@ public abstract class ComicStrip : Component
     /// <summary>In the order of the story.</summary>
     public List<Picture> _images = [];
 
+    /// <summary>One for each panel; null where it has no caption.</summary>
+    public List<Label?> Texts = [];
+
     /// <summary>Alpha for each frame.</summary>
     public float _speed = 0.02f;
 
@@ -33,8 +36,9 @@ public abstract class ComicStrip : Component
         button.Owner.SetActive(true);
     }
 
-    protected Routine ShowImage(Picture image, Label? caption = null)
+    protected Routine ShowImage(int index)
     {
+        var (image, caption) = (_images[index], Texts.ElementAtOrDefault(index));
         return StartRoutine(Fade());
 
         IEnumerator<Wait> Fade()

@@ -7,12 +7,9 @@ public sealed class Comics : ComicStrip
 {
     public Button _playBtn = null!;
 
-    /// <summary>One for each panel; null where it has no caption.</summary>
-    public List<Label?> Texts = [];
-
     protected override IEnumerator<Wait> Tell()
     {
-        foreach (var (index, image) in _images.Index()) yield return ShowImage(image, Texts.ElementAtOrDefault(index));
+        for (var index = 0; index < _images.Count; index++) yield return ShowImage(index);
 
         SetPlayBtn();
     }

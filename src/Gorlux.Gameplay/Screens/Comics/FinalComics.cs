@@ -17,11 +17,11 @@ public sealed class FinalComics : ComicStrip
 
     protected override IEnumerator<Wait> Tell()
     {
-        yield return ShowImage(_images[0]);
-        yield return ShowImage(_images[1]);
-        ShowImage(_images[2]);
-        yield return ShowImage(_images[3]);
-        yield return ShowImage(_images[4]);
+        yield return ShowImage(0);
+        yield return ShowImage(1);
+        ShowImage(2);
+        yield return ShowImage(3);
+        yield return ShowImage(4);
         SetGarageBtn();
     }
 
