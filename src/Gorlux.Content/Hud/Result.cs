@@ -6,7 +6,7 @@ namespace Gorlux.Content.Hud;
 internal static class Result
 {
     private const float Width = 860;
-    private const int CoinsInBurst = 14;
+    private const int CoinsInBurst = 24;
 
     public static ResultWindow Window(SceneObject canvas)
     {
@@ -62,7 +62,7 @@ internal static class Result
             _collectedPaymentText = collected,
             _enemyPaymentText = enemy,
             _allPaymentText = Bumps(total),
-            flourish = CoinBurst(well.Child("Burst", at: (-30, 0))),
+            flourish = CoinBurst(panel),
         };
     }
 
@@ -81,19 +81,22 @@ internal static class Result
         return number;
     }
 
-    /// <summary>A fountain of coins, each on an arc of its own.</summary>
-    private static ClipPlayer CoinBurst(SceneObject spring)
+    /// <summary>Coins spray from behind both sides of the window, where they hide no number.</summary>
+    private static ClipPlayer CoinBurst(SceneObject panel)
     {
         const float Seconds = 1.1f, Gravity = -1500;
         const int Keys = 12;
+        var spring = panel.Parent!.Child("Burst", at: (0, -150));
+        spring.SiblingIndex = panel.SiblingIndex;
         var clip = spring.Clip("Burst");
         for (var i = 0; i < CoinsInBurst; i++)
         {
-            var coin = spring.Icon(i % 4 == 3 ? Icons.Star : Icons.Coin, size: 40 + i % 3 * 8).Hidden();
-            var speed = Degrees.Direction(40 + 100f * i / (CoinsInBurst - 1)) * (640 + i * 5 % 4 * 110);
+            var side = i % 2 == 0 ? 1 : -1;
+            var coin = spring.Icon(i % 5 == 3 ? Icons.Star : Icons.Coin, (side * Width / 2, 0), 44 + i % 3 * 10);
+            var speed = Degrees.Direction(90 - side * (10 + 30f * i / CoinsInBurst)) * (640 + i * 3 % 7 * 80);
             var arc = Enumerable.Range(0, Keys + 1).Select(key => Seconds * key / Keys)
                 .Select(t => (t, (Xy)(speed * t + new Vector2(0, Gravity * t * t / 2))));
-            clip.Move(coin.Owner, Ease.Linear, [.. arc])
+            clip.Move(coin.Hidden().Owner, Ease.Linear, [.. arc])
                 .Turn(coin.Owner, Ease.Linear, (0, 0), (Seconds, -speed.X))
                 .Fade(coin, (Seconds * 0.7f, 1), (Seconds, 0))
                 .Switch(coin.Owner, (0, true), (Seconds, false));
