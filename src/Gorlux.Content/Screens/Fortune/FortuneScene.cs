@@ -5,7 +5,7 @@ namespace Gorlux.Content.Screens;
 /// <summary>The fairground stage, with the wheel, the mascot on its drum, and what the player owns.</summary>
 internal static class FortuneScene
 {
-    private const float CountersX = -662;
+    private const float BoardX = -660, CountersX = BoardX + 8;
 
     public static void Build()
     {
@@ -25,6 +25,7 @@ internal static class FortuneScene
             .Throbbing().WithKeys(Key.Space);
         view.txtCandies = stage.Counter("Candies", Icons.Candy, at: (140, -376), width: 140).Popping().Text;
 
+        Board(stage);
         view.txtCoins = Owned("Coins", Icons.Coin, row: 0);
         view.txtBerserk = Owned("Berserk", Icons.Berserker, row: 1);
         view.txtRepair = Owned("Repair", Icons.Repair, row: 2);
@@ -36,10 +37,22 @@ internal static class FortuneScene
         FreeCandy(canvas);
 
         Label Owned(string name, string icon, int row) =>
-            stage.Counter(name, icon, CounterAt(row), width: 180).Popping().Text;
+            stage.Counter(name, icon, CounterAt(row), width: 164).Popping().Text;
     }
 
-    private static Xy CounterAt(int row) => (CountersX, 300 - 80 * row);
+    private static Xy CounterAt(int row) => (CountersX, 206 - 74 * row);
+
+    /// <summary>It hangs from the valance, and carries the counters.</summary>
+    private static void Board(SceneObject stage)
+    {
+        foreach (var side in (ReadOnlySpan<int>)[-1, 1])
+        {
+            stage.Picture("ui/fill/gold", at: (BoardX + side * 84, 348), size: (14, 60));
+        }
+
+        stage.Panel("Board", size: (244, 416), at: (BoardX, 118))
+            .Caption("YOU HAVE", TextStyles.Outlined(28).OneLine(), at: (0, 156), size: (170, 38), Kit.GoldText);
+    }
 
     /// <summary>The prize springs out of the wheel's middle, is admired, and flies to its counter.</summary>
     private static (ClipPlayer Clip, Label Text) Win(
