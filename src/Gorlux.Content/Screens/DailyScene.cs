@@ -60,11 +60,15 @@ internal static class DailyScene
     private static void Prize(SceneObject canvas, int number, Button claim, Label amount)
     {
         var holder = canvas.Group($"Prize {number}");
+        var shade = holder.Dimmer(alpha: 0).Hidden();
+        shade.TakesPointer = false;
         var prize = holder.Group("Prize", size: (400, 400)).Hidden();
         prize.Showpiece(Reward(number), at: default, size: 460, rays: 900);
         var coins = prize.Picture("ui/ribbon", at: (0, -190), size: (380, 96)).Owner
             .Label("", TextStyles.Title.OneLine(), at: (0, 10), size: (260, 60));
         holder.Clip("Claimed")
+            .Switch(shade.Owner, (0, true), (1.3f, false))
+            .Fade(shade, (0, 0.72f), (0.9f, 0.6f), (1.3f, 0))
             .Switch(prize, (0, true), (1.3f, false))
             .Grow(prize, Ease.Overshoot, (0, 0.3f), (0.3f, 1), (1.3f, 1.1f))
             .Fade(prize.Add<GroupFade>(), (0, 1), (1, 1), (1.3f, 0));
