@@ -9,7 +9,7 @@ internal static class GarageLessons
     private const int Order = 5;
     private const float FootRoom = 44;
 
-    private static readonly Xy SpeechAt = (-190, -262), SpeechSize = (680, 212), SpeechTail = (0, 0.35f);
+    private static readonly Xy SpeechAt = (-178, -262), SpeechSize = (680, 212), SpeechTail = (0, 0.35f);
 
     /// <summary>Keeps the soft edge of the dimmer's picture off the screen.</summary>
     private static readonly Vector2 Bleed = new(24);

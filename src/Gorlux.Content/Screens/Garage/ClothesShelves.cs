@@ -30,7 +30,7 @@ internal static class ClothesShelves
                 .Tile(key, $"garage/icons/category-{garment}", key, ShelfKit.RowAt((int)type));
             category.Remark(bonus);
             Samples(category.Owner, garment);
-            category.Owner.Icon(Icons.Play, at: (234, 1), size: 40);
+            category.Owner.Icon(Icons.Play, at: (236, 1), size: 40);
             view._categoryBtns.Add(category);
 
             var shelf = tab.Shelf(type.ToString(), key);
@@ -44,8 +44,8 @@ internal static class ClothesShelves
     /// <summary>A glimpse of what the category holds.</summary>
     private static void Samples(SceneObject row, string garment)
     {
-        const float X = 120, Step = 56;
-        row.Picture("ui/well", at: (X, 2), size: (184, 72)).Tint = Rgba.White.WithAlpha(0.45f);
+        const float X = 126, Step = 54;
+        row.Picture("ui/well", at: (X, 2), size: (176, 72)).Tint = Rgba.White.WithAlpha(0.45f);
         foreach (var (index, look) in SampleLooks.Index())
         {
             row.Icon($"garage/icons/{garment}.{look}", at: (X + (index - 1) * Step, 2), size: Step);

@@ -60,8 +60,8 @@ internal static class ShelfKit
         // Behind the panel's face, from where it slides out.
         var detail = shelf.Owner.Card("Detail", DetailSize, DetailAt, chosen: true).Hidden();
         detail.SiblingIndex = 0;
-        detail.Caption($"{key} NAME", TextStyles.Outlined(30).Left().OneLine(), (0, 55), (448, 40), Kit.GoldText);
-        detail.Caption($"{key} TEXT", TextStyles.Outlined(22).Left(), at: (0, 5), size: (448, 62));
+        detail.Caption($"{key} NAME", TextStyles.Outlined(30).OneLine(), (0, 55), (448, 40), Kit.GoldText);
+        detail.Caption($"{key} TEXT", TextStyles.Outlined(22), at: (0, 5), size: (448, 62));
         var figures = detail.Picture("ui/pill", at: (0, -50), size: (456, 42)).Owner
             .Label("", TextStyles.Outlined(22).OneLine(), at: (0, 1), size: (424, 36));
 
