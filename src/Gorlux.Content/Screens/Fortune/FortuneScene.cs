@@ -42,17 +42,10 @@ internal static class FortuneScene
 
     private static Xy CounterAt(int row) => (CountersX, 206 - 74 * row);
 
-    /// <summary>It hangs from the valance, and carries the counters.</summary>
-    private static void Board(SceneObject stage)
-    {
-        foreach (var side in (ReadOnlySpan<int>)[-1, 1])
-        {
-            stage.Picture("ui/fill/gold", at: (BoardX + side * 84, 348), size: (14, 60));
-        }
-
+    /// <summary>It hangs on the stall's ropes, and carries the counters.</summary>
+    private static void Board(SceneObject stage) =>
         stage.Panel("Board", size: (244, 416), at: (BoardX, 118))
             .Caption("YOU HAVE", TextStyles.Outlined(28).OneLine(), at: (0, 156), size: (170, 38), Kit.GoldText);
-    }
 
     /// <summary>The prize springs out of the wheel's middle, is admired, and flies to its counter.</summary>
     private static (ClipPlayer Clip, Label Text) Win(
