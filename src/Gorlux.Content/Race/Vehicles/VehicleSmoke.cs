@@ -38,17 +38,19 @@ public static class VehicleSmoke
         Scale = (0.7f, 1.3f),
     };
 
-    public static ParticleStyle RocketTrail => Puffs(0xfff3d6, alpha: 0.9f) with
+    public static ParticleStyle RocketTrail => Puffs(0xffedb8, alpha: 1) with
     {
-        Rate = 75,
-        Scatter = 0.3f,
-        Life = (0.4f, 0.6f),
-        Direction = (-20, 20),
-        Speed = (14, 20),
+        Rate = 170,
+        Scatter = 0.15f,
+        Life = (0.34f, 0.46f),
+        Direction = (-12, 12),
+        Speed = (16, 19),
         Drag = 3,
-        Scale = (0.55f, 0.85f),
-        ScaleOverLife = new Curve(Ease.Smooth, (0, 0.45f), (0.25f, 1), (1, 0.3f)),
-        EndTint = Rgba.Hex(0xe3c4ee),
+        Spin = (-120, 120),
+        Scale = (0.7f, 1.05f),
+        ScaleOverLife = new Curve(Ease.Smooth, (0, 0.5f), (0.4f, 1), (1, 0.55f)),
+        AlphaOverLife = new Curve(Ease.Smooth, (0, 1), (0.3f, 0.8f), (1, 0)),
+        EndTint = Rgba.Hex(0xf3e2ff),
     };
 
     /// <summary>It drifts after the vehicle, more slowly, so that it is seen leaving the tube's back.</summary>
