@@ -11,10 +11,13 @@ public static class RaceProps
 {
     private const int DustOrder = 40;
     private const int AuraOrder = 50;
-    private const float HelicopterScale = 0.85f;
+    private const float HelicopterScale = 0.75f;
 
     /// <summary>From the helicopter's magnet down to the root of the vehicle that hangs from it.</summary>
-    private const float SlingLength = 3.4f;
+    private const float SlingLength = 3.85f;
+
+    /// <summary>Low enough to pass under the counters at the top of the screen.</summary>
+    private const float DropHeight = 18.46f;
 
     /// <summary>The pilot runs 25 units a second, so he is well short of the place by then.</summary>
     private const float DropTime = 2.7f;
@@ -60,7 +63,7 @@ public static class RaceProps
         var sling = heli["hook"].Child("CarStorage", (0, -SlingLength)).Scaled(1 / HelicopterScale);
         root.Add(new HelicopterScript { CarStorage = sling });
         root.AutoClip("Deliver")
-            .Move(arrival, Ease.Out, (0, (-45, 36)), (DropTime, (HelicopterScript.DropDistance, 19.5f)))
+            .Move(arrival, Ease.Out, (0, (-45, 30)), (DropTime, (HelicopterScript.DropDistance, DropHeight)))
             .Move(departure, Ease.In, (DropTime, (0, 0)), (gone, (60, 50)))
             .Turn(heli["body"], Ease.Smooth, (0, -16), (0.7f, -12), (1.5f, 10), (DropTime, 0), (DropTime + 0.8f, -16))
             .Turn(heli["cable"], Ease.Smooth, (0, -20), (0.7f, -14), (1.5f, 12), (2.2f, -4), (DropTime, 0), (gone, -30))
