@@ -169,15 +169,16 @@ public static class PilotMoves
 
     private static PilotPose Stride(float phase) => new()
     {
-        Shift = (0, 0.05f - 0.22f * MathF.Cos(2 * phase)),
-        Torso = -10,
-        Head = 7 + 2 * MathF.Sin(2 * phase),
-        FreeArm = 10 + 50 * MathF.Sin(phase),
+        Shift = (0, 0.16f - 0.36f * MathF.Cos(2 * phase)),
+        Tumble = -7,
+        Torso = -9 - 4 * MathF.Cos(2 * phase - 0.6f),
+        Head = 11 - 5 * MathF.Sin(2 * phase),
+        FreeArm = 78 * MathF.Sin(phase),
         Near = StridingLeg(phase),
         Far = StridingLeg(phase + MathF.PI),
     };
 
     /// <summary>The knee folds while the leg swings forward, and is straight while it pushes.</summary>
     private static (float, float, float) StridingLeg(float phase) =>
-        (14 + 56 * MathF.Sin(phase), -55 - 48 * MathF.Cos(phase + 0.5f), 12 * MathF.Sin(phase));
+        (20 + 66 * MathF.Sin(phase), -58 - 54 * MathF.Cos(phase + 0.7f), 22 * MathF.Sin(phase) - 4);
 }
