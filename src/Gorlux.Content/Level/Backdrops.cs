@@ -69,8 +69,8 @@ public static class Backdrops
         Band(backdrop, "far-mesas", y: -8, scale: 1.25f, speed: (0.07f, 0.02f), tints);
         Band(backdrop, "mid-mesas", y: -10.5f, scale: 1.35f, speed: (0.15f, 0.04f), tints);
         var dunes = Band(backdrop, "dunes", y: -14, scale: 1.1f, speed: (0.36f, 0.08f), tints);
-        var foot =
-            Stretched(dunes.Owner, dunes.Sprite!, (0.97f, 0.98f), dunes.Sprite!.UnitBounds.Width, (0.2f, -Overhang));
+        var sand = dunes.Sprite!.UnitBounds;
+        var foot = Stretched(dunes.Owner, dunes.Sprite, (0.98f, 0.99f), sand.Width, (sand.Min.Y + 0.2f, -Overhang));
         foot.Order = dunes.Order;
         dunes.Owner.Get<ClipPlayer>().DefaultClip.Tint(foot, tints);
         return backdrop.Owner;

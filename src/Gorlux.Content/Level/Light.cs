@@ -11,5 +11,5 @@ internal sealed record Light(int Sky, string Orb, Xy OrbAt, string Clouds, Rgba 
         Dawn = new(1, "sun", (-22, 5), "clouds", new Rgba(0.9f, 0.94f, 1), HasStars: false),
         Noon = new(2, "sun", (18, 21), "noon-clouds", new Rgba(1, 1, 0.82f), HasStars: false),
         Night = new(3, "moon", (20, 17), "clouds", new Rgba(0.36f, 0.42f, 0.78f), HasStars: true),
-        Eerie = new(4, "moon", (20, 17), "clouds", new Rgba(0.42f, 0.72f, 0.7f), HasStars: true);
+        Eerie = new(4, "moon", (20, 17), "clouds", new Rgba(0.35f, 0.78f, 0.82f), HasStars: true);
 }
