@@ -89,7 +89,13 @@ public static class NodeTemplates
     private static SceneObject ValueBar()
     {
         var bar = Figure.InWorld(SceneKit.Root("Bar"), "effects/bar", Depth.Interface);
-        return bar.Root.Add(new Bar { Fill = bar.Renderer("fill") }).Owner;
+        return bar.Root.Add(new Bar
+        {
+            Fill = bar.Renderer("fill"),
+            Gloss = bar.Renderer("gloss"),
+            Frame = bar.Renderer("frame"),
+            Frames = bar.Looks("frame"),
+        }).Owner;
     }
 
     /// <summary>An object with one collider of each kind, all switched off.</summary>

@@ -4,8 +4,24 @@ namespace Gorlux.Combat;
 public sealed class Bar : Component
 {
     public SpriteRenderer Fill = null!;
+
+    /// <summary>The highlight over the fill, apart from it because a tint would colour it.</summary>
+    public SpriteRenderer Gloss = null!;
+
+    public SpriteRenderer Frame = null!;
+
+    /// <summary>One for each <see cref="Kind"/>.</summary>
+    public Sprite[] Frames = [];
+
     public SceneObject? MovePoint;
     public Vector2 Distance;
+
+    public enum Kind
+    {
+        Enemy,
+        Pilot,
+        Reload,
+    }
 
     public Rgba _Color
     {
@@ -17,8 +33,10 @@ public sealed class Bar : Component
     public float Value
     {
         get => Fill.Scale.X;
-        set => Fill.Scale = new Vector2(value, 1);
+        set => Fill.Scale = Gloss.Scale = new Vector2(value, 1);
     }
+
+    public void FrameAs(Kind kind) => Frame.Sprite = Frames[(int)kind];
 
     protected override void OnAfterFrame()
     {

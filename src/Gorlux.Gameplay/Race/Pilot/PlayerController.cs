@@ -185,6 +185,7 @@ public sealed class PlayerController : Component, IWoundable, IBossCollidable, I
     {
         var bar = ResourceStore.Clone(nameof(Pool.Objects.Bar), active: false).Get<Bar>();
         (bar._Color, bar.MovePoint, bar.Distance) = (Rgba.Red, Owner, BarOverhead);
+        bar.FrameAs(Bar.Kind.Pilot);
         return bar;
     }
 }

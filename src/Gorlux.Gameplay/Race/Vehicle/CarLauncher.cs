@@ -11,9 +11,10 @@ internal sealed class CarLauncher(CarController car)
     /// <summary>The degrees between the rockets of one salvo.</summary>
     private const float Fan = 55;
 
-    private const float BarScale = 0.75f;
+    private const float BarScale = 0.8f;
 
     private static readonly Rgba BarColour = Rgba.FromBytes(29, 82, 131);
+    private static readonly Rgba BarGloss = Rgba.Hex(0x35f0ff);
     private static readonly Vector2 BarOverMuzzle = new(0, 2);
     private static readonly Vector2 BarOnJet = new(0, 3);
 
@@ -82,8 +83,10 @@ internal sealed class CarLauncher(CarController car)
     {
         var bar = ResourceStore.Clone(nameof(Pool.Objects.Bar), car.Owner).Get<Bar>();
 
-        // So dark a blue only shows on the bar's dark back when it adds its light.
-        (bar._Color, bar.Fill.Glows, bar.Owner.LocalScale) = (BarColour, true, new Vector2(BarScale));
+        // So dark a blue only shows on the bar's dark back when it adds its light, and does so twice.
+        (bar._Color, bar.Fill.Glows, bar.Fill.Flash) = (BarColour, true, 1);
+        (bar.Gloss.Tint, bar.Owner.LocalScale) = (BarGloss, new Vector2(BarScale));
+        bar.FrameAs(Bar.Kind.Reload);
         if (car.thisCar == Vehicles.Jet) bar.Owner.LocalPosition = BarOnJet;
         else (bar.MovePoint, bar.Distance) = (car.ShootPoint, BarOverMuzzle);
         return bar;
