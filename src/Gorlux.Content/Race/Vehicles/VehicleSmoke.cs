@@ -29,13 +29,15 @@ public static class VehicleSmoke
         Scale = (0.35f, 0.6f),
     };
 
-    public static ParticleStyle Damage => Puffs(0x3d2b4f, alpha: 0.8f) with
+    public static ParticleStyle Damage => Puffs(0x3d2b4f, alpha: 0.7f) with
     {
-        Rate = 26,
-        Life = (0.5f, 0.8f),
-        Direction = (50, 90),
-        Speed = (10, 18),
-        Scale = (0.7f, 1.3f),
+        Rate = 60,
+        Life = (0.5f, 0.75f),
+        Direction = (55, 75),
+        Speed = (13, 17),
+        Spin = (-90, 90),
+        Scale = (0.9f, 1.5f),
+        EndTint = Rgba.Hex(0x7a6490).WithAlpha(0.5f),
     };
 
     public static ParticleStyle RocketTrail => Puffs(0xffedb8, alpha: 1) with
