@@ -48,7 +48,7 @@ internal static class PatternStep
             Assets = new BakedAssets(job.Output),
             OnLog = entry => errors.AddRange(entry.Type is LogType.Error or LogType.Exception ? [entry.Message] : []),
         });
-        foreach (var pattern in Levels.Library) Build(pattern);
+        BuildLibrary();
 
         var exporter = KilnPatternManager.instance;
         foreach (var pattern in exporter.allPatterns) exporter.SavePattern(pattern);
@@ -60,15 +60,16 @@ internal static class PatternStep
         if (errors.Count > 0) throw new AssetException(Patterns, errors[0]);
     }
 
-    private static void Build(Pattern pattern)
+    /// <summary>Some words look at the ground as they are written, so even listing the patterns can fail.</summary>
+    private static void BuildLibrary()
     {
         try
         {
-            pattern.Build();
+            foreach (var pattern in Levels.Library) pattern.Build();
         }
         catch (Exception fault) when (fault is ArgumentException or KeyNotFoundException)
         {
-            throw new AssetException(Patterns, $"{pattern.Name}: {fault.Message}");
+            throw new AssetException(Patterns, fault.Message);
         }
     }
 

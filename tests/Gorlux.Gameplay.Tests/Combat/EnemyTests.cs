@@ -140,7 +140,7 @@ public sealed class EnemyTests
     [InlineData("Dcr_Enemy_Wasp", Pool.Objects.TripleRockets)]
     public void Enough_kills_of_a_kind_drop_its_booster(string name, Pool.Objects booster)
     {
-        using var game = GameDriver.Against(Road.Squad(100, Kind(name), 2, gap: 150), () =>
+        using var game = GameDriver.Against(Road.Enemy(100, Kind(name)).Enemy(250, Kind(name)), () =>
         {
             var (save, most) = (Progress.game, new BoostersManager());
             save.StaticEnemyesKilled = most.MaxStaticEnemies - 1;

@@ -29,13 +29,6 @@ public static class EnemyWords
         });
     }
 
-    /// <summary>So many of a kind, <paramref name="gap"/> apart from <paramref name="x"/> on.</summary>
-    public static Pattern Squad(this Pattern pattern, float x, EnemyStats kind, int count, float gap, float health = 1)
-    {
-        for (var i = 0; i < count; i++) pattern.Enemy(x + i * gap, kind, health: health);
-        return pattern;
-    }
-
     /// <summary>
     /// Places one of that kind for each x, such that a player at the usual pace runs into it there. One that flies
     /// ahead of the car comes into view about 140 before.

@@ -23,7 +23,7 @@ public sealed class Pattern(string name, Land? land = null)
     /// <summary>Its name in the library and in the levels' lists.</summary>
     public string Name { get; } = "Pattern_Pat_" + name;
 
-    public Terrain Ground { get; } = new();
+    public Terrain Ground { get; } = new(name);
 
     /// <summary>Of its enemies; its act sets it.</summary>
     public Strength Strength { get; set; } = Strength.Plain;
@@ -57,7 +57,7 @@ public sealed class Pattern(string name, Land? land = null)
         var reach = sprite.UnitBounds.Width * scale / 2;
         Clearing(x - reach, x + reach);
         var foot = Roadside.Footing(Ground, x, 2 * reach)
-            ?? throw new InvalidOperationException($"{Name} is too steep at {x} for {drawing}.");
+            ?? throw new ArgumentException($"{name} is too steep at {x} for {drawing}.");
         root.Decor(sprite.Name, foot, order: 0).Scale = new Vector2(scale);
     });
 

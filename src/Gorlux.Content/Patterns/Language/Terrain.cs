@@ -5,7 +5,8 @@ namespace Gorlux.Content.Patterns;
 /// <summary>
 /// A pattern's ground: a chain of stretches that each begin and end level, so that every join is smooth.
 /// </summary>
-public sealed class Terrain
+/// <param name="pattern">Its name, for the message when something is placed past its end.</param>
+public sealed class Terrain(string pattern)
 {
     /// <summary>Shorter segments would outnumber the ground's pool; much longer ones would look angular.</summary>
     private const float ShortestSegment = 17;
@@ -36,7 +37,7 @@ public sealed class Terrain
     /// <summary>The point that far over the surface, as the game lays it: in straight pieces.</summary>
     public Vector2 At(float x, float up = 0)
     {
-        if (x < 0 || x > End.X) throw new ArgumentException($"{x} is off the ground, which ends at {End.X}.");
+        if (x < 0 || x > End.X) throw new ArgumentException($"{pattern} ends at {End.X}, so {x} is off it.");
 
         var segment = Math.Max(0, _knots.FindIndex(knot => knot.Point.X >= x) - 1);
         var (start, (p1, p2, p3)) = (_knots[segment].Point, Curve(segment));
