@@ -70,7 +70,7 @@ internal static class FortuneScene
     {
         var view = canvas.Add<FreeCandyView>();
         (view._mainPanel, var panel, _) = Window.On(canvas, "FreeCandy", "FREE CANDY", size: (700, 580));
-        panel.Showpiece("fortune/candy.0", at: (0, 88), size: 190);
+        panel.Showpiece("fortune/candy", at: (0, 88), size: 190);
         panel.Caption("Flaffy only spins for candy. Find it on the road, or watch a video to get one!",
             TextStyles.Body, at: (0, -72), size: (590, 84));
         view._videoBtn = panel.Button("VIDEO", Kit.Green, at: (0, -190), size: (320, 92), Icons.Video);

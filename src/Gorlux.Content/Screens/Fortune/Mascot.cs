@@ -58,7 +58,7 @@ internal sealed class Mascot
     {
         const float Bite = FortuneAnimations.BiteTime, Chew = 0.13f, Height = 520;
         const int Steps = 16, Chews = 5;
-        var candy = _stage.Picture("fortune/candy.0", Jar).Hidden().Owner;
+        var candy = _stage.Picture("fortune/candy", Jar).Hidden().Owner;
         var toMouth = _figure["bite"].Position - candy.Position;
         var arc = Enumerable.Range(0, Steps + 1).Select(step => (float)step / Steps)
             .Select(t => (t * Bite, (Xy)(toMouth * t + new Vector2(0, 4 * Height * t * (1 - t)))));
