@@ -6,7 +6,8 @@ namespace Gorlux.Desktop;
 internal static class InstalledAssets
 {
     /// <summary>One of each kind. A missing texture is reported when it is loaded.</summary>
-    private static readonly string[] Needed = [ArtIndex.FileName, FontChain.TypefaceFile, "data", "sound"];
+    private static readonly string[] Needed =
+        [ArtIndex.FileName, FontChain.TypefaceFile, "fonts/metrics.json", "data", "sound"];
 
     /// <exception cref="LaunchException">They are missing or damaged.</exception>
     public static BakedAssets Open()
