@@ -56,7 +56,16 @@ internal static class CampaignCommand
         using var game = Campaign.Start(plan);
         var campaign = new Campaign(game, plan, strip);
         Console.WriteLine(RaceReport.Heading);
-        foreach (var race in campaign.Play()) Console.WriteLine(race);
+        try
+        {
+            foreach (var race in campaign.Play()) Console.WriteLine(race);
+        }
+        catch (PlaytestException)
+        {
+            strip?.Save("failure");
+            throw;
+        }
+
         if (!plan.IsEndless) Console.WriteLine($"races_to_finish {campaign.RacesToFinish as object ?? "none"}");
     }
 }

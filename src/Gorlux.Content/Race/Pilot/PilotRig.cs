@@ -21,16 +21,14 @@ public static class PilotRig
         var pilot = car.Child(Name, seat);
         (pilot.Tag, pilot.Layer) = (Tags.Player, Layers.Player);
         pilot.Add(new RigidBody { Mass = 1 });
-        pilot.Add(new CircleCollider
-        {
-            Radius = Reach.X,
-            Offset = new(0, Reach.X - PilotFigure.HipHeight),
-            Material = Soles,
-        });
+
+        // The box rises flush from the circle's middle: the edge of a balcony would hook into any notch between them.
+        var shins = Reach.X - PilotFigure.HipHeight;
+        pilot.Add(new CircleCollider { Radius = Reach.X, Offset = new(0, shins), Material = Soles });
         pilot.Add(new BoxCollider
         {
-            Size = new(2 * Reach.X - 0.2f, Reach.Y),
-            Offset = new(0, Reach.Y / 2),
+            Size = new(2 * Reach.X, Reach.Y - shins),
+            Offset = new(0, (Reach.Y + shins) / 2),
             Material = Soles,
         });
         pilot.Add(new SliderJoint { Connected = car.Get<RigidBody>(), ConnectedAnchor = seat });
