@@ -19,15 +19,15 @@ internal static class EndlessBands
 
     private static readonly Band[] Bands =
     [
-        new(End: 2, Spacing: 110, Health: 2, Damage: 2, Roster.Dozer, ChaserHealth: 5),
-        new(End: 4, Spacing: 100, Health: 2.5f, Damage: 2.4f, Roster.Spider, ChaserHealth: 3),
-        new(End: 6, Spacing: 90, Health: 3, Damage: 2.8f, Roster.Saw, ChaserHealth: 2.3f),
-        new(End: 9, Spacing: 80, Health: 3.6f, Damage: 3.3f, Roster.Sentinel, ChaserHealth: 2),
-        new(End: 12, Spacing: 72, Health: 4.4f, Damage: 4, Roster.Stomper, ChaserHealth: 1.6f),
-        new(End: 16, Spacing: 64, Health: 5.5f, Damage: 5, Roster.Saw, ChaserHealth: 3.5f),
-        new(End: 21, Spacing: 56, Health: 7, Damage: 6, Roster.Sentinel, ChaserHealth: 2.8f),
-        new(End: 28, Spacing: 48, Health: 9, Damage: 7.5f, Roster.Stomper, ChaserHealth: 2.1f),
-        new(End: WithoutEnd, Spacing: 40, Health: 12, Damage: 10),
+        new(End: 2, Spacing: 120, Health: 2, Damage: 2, Roster.Dozer, ChaserHealth: 1100),
+        new(End: 4, Spacing: 110, Health: 2.4f, Damage: 2.4f, Roster.Spider, ChaserHealth: 1400),
+        new(End: 6, Spacing: 100, Health: 2.8f, Damage: 2.8f, Roster.Saw, ChaserHealth: 1600),
+        new(End: 9, Spacing: 90, Health: 3.3f, Damage: 3.3f, Roster.Sentinel, ChaserHealth: 1800),
+        new(End: 12, Spacing: 80, Health: 4, Damage: 4, Roster.Stomper, ChaserHealth: 2000),
+        new(End: 16, Spacing: 68, Health: 5.5f, Damage: 5, Roster.Saw, ChaserHealth: 2200),
+        new(End: 21, Spacing: 56, Health: 7, Damage: 7, Roster.Sentinel, ChaserHealth: 2500),
+        new(End: 28, Spacing: 48, Health: 10, Damage: 10, Roster.Stomper, ChaserHealth: 2800),
+        new(End: WithoutEnd, Spacing: 40, Health: 14, Damage: 14),
     ];
 
     public static EndlessAIs Settings()
@@ -41,7 +41,8 @@ internal static class EndlessBands
             if (band.Chaser is { } chaser)
             {
                 var lair = new Vector2(band.End - Lair, band.End);
-                all.settings.AddRange(Enumerable.Repeat(Entry(chaser, lair, band.ChaserHealth, 1), ChaserOdds));
+                var entry = Entry(chaser, lair, band.ChaserHealth / chaser.Health, 1);
+                all.settings.AddRange(Enumerable.Repeat(entry, ChaserOdds));
             }
 
             start = band.End;
@@ -54,8 +55,9 @@ internal static class EndlessBands
         new() { AIName = enemy.Name, Area = area, HealthMultiplier = health, DamageMultiplier = damage };
 
     /// <param name="Spacing">Units from one enemy to the next.</param>
-    /// <param name="Health">Times that of the <see cref="Roster"/>, as are the other two.</param>
+    /// <param name="Health">Times that of the <see cref="Roster"/>, as is the damage.</param>
     /// <param name="Chaser">Waits at the band's end.</param>
+    /// <param name="ChaserHealth">In points. A fully upgraded truck deals some 3000 before it runs into one.</param>
     private sealed record Band(
-        float End, int Spacing, float Health, float Damage, EnemyStats? Chaser = null, float ChaserHealth = 1);
+        float End, int Spacing, float Health, float Damage, EnemyStats? Chaser = null, float ChaserHealth = 0);
 }

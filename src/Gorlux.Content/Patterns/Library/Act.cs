@@ -12,9 +12,9 @@ public sealed record Act(Strength First, Strength Last, Strength Indoors)
     // Each strength is (health, ram damage).
     public static readonly Act
         One = new(First: new(1, 1), Last: new(1.2f, 1.2f), Indoors: new(1, 1)),
-        Two = new(First: new(1.3f, 1.3f), Last: new(1.7f, 1.6f), Indoors: new(1.2f, 1.2f)),
-        Three = new(First: new(1.8f, 1.7f), Last: new(2.3f, 2), Indoors: new(1.5f, 1.4f)),
-        Four = new(First: new(2.4f, 2.1f), Last: new(3, 2.5f), Indoors: new(1.8f, 1.6f));
+        Two = new(First: new(1.4f, 1.4f), Last: new(1.9f, 1.9f), Indoors: new(1.2f, 1.2f)),
+        Three = new(First: new(2, 2), Last: new(2.7f, 2.6f), Indoors: new(1.5f, 1.4f)),
+        Four = new(First: new(3, 2.8f), Last: new(3.8f, 3.4f), Indoors: new(1.8f, 1.6f));
 
     /// <summary>Gives these patterns their strength, and closes the act with the boss.</summary>
     public IEnumerable<Pattern> Of(params Pattern[] patterns)
