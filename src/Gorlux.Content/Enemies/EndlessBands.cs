@@ -11,8 +11,8 @@ internal static class EndlessBands
     /// <summary>A band mans only patterns that lie wholly in it, so bands overlap by a pattern's length.</summary>
     private const float Overlap = 0.5f;
 
-    /// <summary>The stretch on which a band's chaser may appear: room for one pattern.</summary>
-    private const float Lair = 0.85f;
+    /// <summary>The stretch on which a band's chaser may appear: room for one pattern, but not for two.</summary>
+    private const float Lair = 0.57f;
 
     /// <summary>All entries are equally likely, so a chaser is entered this often.</summary>
     private const int ChaserOdds = 10;

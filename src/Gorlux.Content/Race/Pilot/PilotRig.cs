@@ -16,21 +16,16 @@ public static class PilotRig
     /// <summary>With any friction he would count as held back at every step, and hop.</summary>
     private static readonly PhysicsMaterial Soles = new("Soles", Friction: 0);
 
+    /// <summary>The height of the middle of the ball that he runs on.</summary>
+    private static float Shins => Reach.X - PilotFigure.HipHeight;
+
     public static PlayerController Seat(SceneObject car, Vector2 seat, bool astride)
     {
         var pilot = car.Child(Name, seat);
         (pilot.Tag, pilot.Layer) = (Tags.Player, Layers.Player);
         pilot.Add(new RigidBody { Mass = 1 });
-
-        // The box rises flush from the circle's middle: the edge of a balcony would hook into any notch between them.
-        var shins = Reach.X - PilotFigure.HipHeight;
-        pilot.Add(new CircleCollider { Radius = Reach.X, Offset = new(0, shins), Material = Soles });
-        pilot.Add(new BoxCollider
-        {
-            Size = new(2 * Reach.X, Reach.Y - shins),
-            Offset = new(0, (Reach.Y + shins) / 2),
-            Material = Soles,
-        });
+        pilot.Add(new CircleCollider { Radius = Reach.X, Offset = new(0, Shins), Material = Soles });
+        pilot.Add(new PolygonCollider { Points = Trunk(), Material = Soles });
         pilot.Add(new SliderJoint { Connected = car.Get<RigidBody>(), ConnectedAnchor = seat });
         pilot.Add(new Shadow { IsOn = false });
 
@@ -39,6 +34,15 @@ public static class PilotRig
         bob["scarf"].Idle(0.24f).Swing(bob["scarf"], 9, around: -6).Pulse(bob["scarf"], 0.08f, phase: 0.25f);
         ArmGun(bob);
         return pilot.Add(new PlayerController { nameCar = car.Name });
+    }
+
+    /// <summary>
+    /// It rises flush from the ball and tapers away inside it: the edge of a balcony would hook into any notch.
+    /// </summary>
+    private static Vector2[] Trunk()
+    {
+        Vector2[] front = [new(0.7f * Reach.X, Shins - 0.7f * Reach.X), new(Reach.X, Shins), Reach];
+        return [.. front, .. Enumerable.Reverse(front).Select(point => point with { X = -point.X })];
     }
 
     private static void ArmGun(Figure bob)
