@@ -106,6 +106,21 @@ public sealed class LevelObjectTests
         Assert.Equal(coins, game.Race.collectedCoins);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(4)]
+    public void The_pilot_does_not_hang_on_the_edge_of_a_balcony_wherever_it_meets_him(int vehicle)
+    {
+        using var game = RaceOn(new Pattern("house").Flat(720).House(300).Balcony(340), vehicle);
+        game.RunToX(330 - Start);
+        var floor = game.Pilot.Owner.Position.Y;
+        for (var height = 2f; height < 12; height += 0.25f)
+        {
+            (game.Pilot.Owner.Position, game.Pilot.Body.Velocity) = (new(337 - Start, floor + height), Vector2.Zero);
+            game.RunToX(345 - Start, seconds: 2);
+        }
+    }
+
     [Fact]
     public void A_wrecked_car_does_not_wait_behind_the_house()
     {

@@ -14,14 +14,14 @@ internal static class PrizeWheel
     /// <summary>Clockwise from the top. The weights add up to 100.</summary>
     private static readonly (SectorType Type, int Amount, byte Weight, string Picture)[] Prizes =
     [
-        (SectorType.Coins, 100, 26, "coins.1"),
-        (SectorType.Repair, 1, 13, "repair"),
+        (SectorType.Coins, 100, 28, "coins.1"),
+        (SectorType.Repair, 1, 17, "repair"),
         (SectorType.Coins, 1000, 2, "coins.4"),
-        (SectorType.Coins, 200, 20, "coins.2"),
-        (SectorType.Berserk, 1, 13, "berserker"),
-        (SectorType.Coins, 300, 12, "coins.2"),
-        (SectorType.Revive, 1, 8, "revive"),
-        (SectorType.Coins, 500, 6, "coins.3"),
+        (SectorType.Coins, 200, 21, "coins.2"),
+        (SectorType.Berserk, 1, 15, "berserker"),
+        (SectorType.Coins, 300, 10, "coins.2"),
+        (SectorType.Revive, 1, 3, "revive"),
+        (SectorType.Coins, 500, 4, "coins.3"),
     ];
 
     private static float SectorWidth => 360f / Prizes.Length;
