@@ -2,7 +2,9 @@ namespace Gorlux.Content.Enemies;
 
 /// <summary>
 /// The balance of every enemy. One that stands is in the weapons' reach for under two seconds; a chaser leaves about
-/// twelve before the car runs into it, and its touch kills whatever its ram damage is.
+/// twelve before the car runs into it, and its touch kills whatever its ram damage is. So a chaser's health
+/// asks for a certain firepower, and its gun is mild, since it is met again in every race; the boss's forms ask for
+/// armour and dodging. Each of these nine fights is meant to take two or three races' purchases more than the last.
 /// </summary>
 public static class Roster
 {
@@ -22,14 +24,14 @@ public static class Roster
         Rabbit = new("Dcr_Enemy_Rabbit", 14, 12, 4, -12),
         Beetle = new("Dcr_Enemy_Beetle", 45, 20, 7, -10, new(18, 1, 1, 1, 20)),
         Dozer = new("Dcr_Boss_Dozer", 540, 0, 60, 0, new(6, 1, 1, 1.4f, 34)),
-        Spider = new("Dcr_Boss_Spider", 850, 0, 100, 0, new(6, 6, 3, 2, 40)),
-        Saw = new("Dcr_Boss_Saw", 1330, 0, 160, 0, new(8, 5, 2, 2.6f, 28)),
-        Sentinel = new("Dcr_Senti_01", 1850, 0, 240, 0, new(14, 1, 1, 2, 30)),
-        Stomper = new("Dcr_Boss_Stomper", 2200, 0, 350, 0, new(14, 4, 2, 2.6f, 30)),
+        Spider = new("Dcr_Boss_Spider", 815, 0, 100, 0, new(6, 6, 3, 2, 40)),
+        Saw = new("Dcr_Boss_Saw", 1380, 0, 160, 0, new(8, 5, 2, 2.6f, 28)),
+        Sentinel = new("Dcr_Senti_01", 1750, 0, 240, 0, new(14, 1, 1, 2, 30)),
+        Stomper = new("Dcr_Boss_Stomper", 2130, 0, 350, 0, new(14, 4, 2, 2.6f, 30)),
         LaserPod = new("Dcr_Boss_LaserPod", 1350, 0, 200, 0, new(11, 4, 2, 2.4f, 22)),
-        MinePod = new("Dcr_Boss_MinePod", 1850, 0, 350, 0, new(31, 2.5f, 3, 1, 6)),
-        GatlingPod = new("Dcr_Boss_GatlingPod", 3500, 0, 500, 0, new(17, 12, 7, 2.2f, 26)),
-        Emperor = new("Dcr_Boss_Main", 3300, 0, 1000, 0, new(36, 5, 3, 2, 24));
+        MinePod = new("Dcr_Boss_MinePod", 1900, 0, 350, 0, new(31, 2.5f, 3, 1, 6)),
+        GatlingPod = new("Dcr_Boss_GatlingPod", 3400, 0, 500, 0, new(15, 12, 7, 2.2f, 26)),
+        Emperor = new("Dcr_Boss_Main", 3200, 0, 1000, 0, new(35, 5, 3, 2, 24));
 
     /// <summary>All but the chasers, the boss and its pods.</summary>
     public static IReadOnlyList<EnemyStats> Ordinary { get; } =

@@ -18,7 +18,16 @@ internal static class DailyScene
     {
         var canvas = Kit.Canvas("DailyCanvas", WindowOrder.Daily);
         var window = canvas.Cover("Daily", after: RisesAt);
-        var view = window.Add(new DailyView { MoneyDay5 = 500 });
+
+        // From the second day on, a bonus is worth about what a race pays a player who has come that far.
+        var view = window.Add(new DailyView
+        {
+            MoneyDay2 = 300,
+            MoneyDay3 = 600,
+            MoneyDay4 = 900,
+            MoneyDay5 = 1200,
+            MoneyDay6 = 1500,
+        });
         window.Dimmer();
         var board = window.Group("Board");
         board.WhenShown().Move(board, Ease.Out, (RisesAt, (0, -900)), (RisesAt + 0.5f, default));

@@ -15,7 +15,7 @@ public static class SettingsAssets
         };
     }
 
-    /// <summary>A race pays some 150 to 1500 coins, and a full barrel lasts twenty story races.</summary>
+    /// <summary>A race pays from 250 to 2800 coins, and a full barrel lasts twenty story races.</summary>
     private static PriceConfig Prices() => new()
     {
         currency =

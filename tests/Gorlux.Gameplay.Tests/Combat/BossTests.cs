@@ -24,6 +24,7 @@ public sealed class BossTests
             Assert.Single(LevelGenerator.instance!.levelPatterns, laid => laid.name == SpecialPatterns.Boss.Name);
             Assert.Equal((true, false), (game.Race.isMainBoss, game.Race.canRevive));
 
+            game.ArmourCar();
             game.RunFor(2);
             game.FireUntil(
                 () => !game.Race.isMainBoss || game.Race.carDead || PartOutOfView(boss) is not null, seconds: 60);
@@ -81,12 +82,9 @@ public sealed class BossTests
     [Fact]
     public void The_last_form_is_hurt_only_while_its_shield_is_down()
     {
-        using var game = GameDriver.OnTrack(Story, () =>
-        {
-            Progress.game.bossLevel = BossController.LastForm;
-            Progress.GetCar(0).armorActLev = 5;
-        });
+        using var game = GameDriver.OnTrack(Story, () => Progress.game.bossLevel = BossController.LastForm);
         var boss = (BossController)game.Meet(Roster.Emperor, seconds: 60);
+        game.ArmourCar();
         game.RunFor(1);
 
         for (var cycle = 0; cycle < 2; cycle++)

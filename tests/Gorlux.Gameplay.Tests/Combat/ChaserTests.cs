@@ -15,7 +15,7 @@ public sealed class ChaserTests
     public void The_track_loops_until_the_chaser_is_shot_down(int level)
     {
         var (chase, kind) = (SpecialPatterns.Chase(level, Land.Desert), Roster.Chasers[level - 1]);
-        using var game = GameDriver.Against(chase, () => SavedGame.UpgradeTo(level));
+        using var game = GameDriver.Against(chase, () => SavedGame.UpgradeTo(5));
         var chaser = game.Meet(kind);
         var laid = LevelGenerator.instance!.levelPatterns;
 

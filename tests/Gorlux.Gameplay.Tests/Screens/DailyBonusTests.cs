@@ -1,3 +1,5 @@
+using Gorlux.Screens;
+
 namespace Gorlux.Gameplay.Tests.Screens;
 
 public sealed class DailyBonusTests
@@ -7,10 +9,11 @@ public sealed class DailyBonusTests
     {
         using var game = GameDriver.Start("Menu");
 
-        foreach (var (claim, coins) in new[] { 100, 200, 300, 400, 500, 600, 600 }.Index())
+        for (var claim = 0; claim < 7; claim++)
         {
             var before = Progress.game.currency;
             game.RunFor(2);
+            var coins = CoinsOfDay(Math.Min(claim + 1, 6));
             game.CheckLabels();
             game.DoubleClick($"Day {Math.Min(claim + 1, 6)}/CLAIM");
 
@@ -36,7 +39,16 @@ public sealed class DailyBonusTests
         Assert.Equal(day is not null, game.Shows("Daily"));
         if (day is null) return;
 
+        var number = day == "Day 1" ? 1 : 4;
+        var coins = CoinsOfDay(number);
         game.ClickWhenReady($"{day}/CLAIM");
-        Assert.Equal(day == "Day 1" ? (1, 100) : (4, 400), (Progress.levels.dayEnded, Progress.game.currency));
+        Assert.Equal((number, coins), (Progress.levels.dayEnded, Progress.game.currency));
+    }
+
+    private static int CoinsOfDay(int day)
+    {
+        var view = Scenery.Find<DailyView>(inactiveToo: true)!;
+        int[] coins = [view.MoneyDay1, view.MoneyDay2, view.MoneyDay3, view.MoneyDay4, view.MoneyDay5, view.MoneyDay6];
+        return coins[day - 1];
     }
 }

@@ -97,7 +97,7 @@ internal sealed class Referee(RaceLogic race)
         .Where(thing => thing.Kind is not (Sighting.Look.Coin or Sighting.Look.Prize))
         .OrderBy(thing => Vector2.Distance(
             _seen.Player.Centre, Vector2.Clamp(_seen.Player.Centre, thing.Box.Min, thing.Box.Max)))
-        .Select(thing => NameOf(thing.Thing))
+        .Select(thing => thing.Thing.Layer == Layers.Object ? "an obstacle" : NameOf(thing.Thing))
         .FirstOrDefault("something unseen");
 
     private PlaytestException Stuck()

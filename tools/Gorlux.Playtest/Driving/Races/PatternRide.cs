@@ -38,7 +38,7 @@ public sealed class PatternRide : IDisposable
     /// <summary>Mends the car and the pilot, and runs a frame.</summary>
     public void Step()
     {
-        Game.Car.IncreaseHealth(100);
+        Game.ArmourCar();
         Game.Pilot.HealthModule.IncreaseHealth(100);
         Game.Step();
     }

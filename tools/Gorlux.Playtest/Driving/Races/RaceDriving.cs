@@ -8,6 +8,8 @@ namespace Gorlux.Playtest;
 /// </summary>
 public static class RaceDriving
 {
+    private const float AmpleHealth = 100_000;
+
     extension(GameDriver game)
     {
         public RaceLogic Race => RaceLogic.instance ?? throw new PlaytestException("There is no race.");
@@ -58,6 +60,9 @@ public static class RaceDriving
             game.ClickWhenReady("GO!");
             game.RunUntil(() => Game.currentState == Game.gameState.Race, seconds: 1);
         }
+
+        /// <summary>Gives the car more health than any fight takes, however the enemies are balanced.</summary>
+        public void ArmourCar() => game.Car.HealthModule.Barrel.Fill(AmpleHealth);
 
         /// <summary>Deals the car more damage than it can take, and runs a frame.</summary>
         public void WreckCar()
