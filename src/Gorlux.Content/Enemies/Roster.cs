@@ -24,7 +24,7 @@ public static class Roster
         Rabbit = new("Dcr_Enemy_Rabbit", 14, 12, 4, -12),
         Beetle = new("Dcr_Enemy_Beetle", 45, 20, 7, -10, new(18, 1, 1, 1, 20)),
         Dozer = new("Dcr_Boss_Dozer", 540, 0, 60, 0, new(6, 1, 1, 1.4f, 34)),
-        Spider = new("Dcr_Boss_Spider", 815, 0, 100, 0, new(6, 6, 3, 2, 40)),
+        Spider = new("Dcr_Boss_Spider", 775, 0, 100, 0, new(6, 6, 3, 2, 40)),
         Saw = new("Dcr_Boss_Saw", 1380, 0, 160, 0, new(8, 5, 2, 2.6f, 28)),
         Sentinel = new("Dcr_Senti_01", 1750, 0, 240, 0, new(14, 1, 1, 2, 30)),
         Stomper = new("Dcr_Boss_Stomper", 2130, 0, 350, 0, new(14, 4, 2, 2.6f, 30)),
