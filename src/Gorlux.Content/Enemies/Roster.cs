@@ -27,11 +27,11 @@ public static class Roster
         Spider = new("Dcr_Boss_Spider", 775, 0, 100, 0, new(6, 6, 3, 2, 40)),
         Saw = new("Dcr_Boss_Saw", 1380, 0, 160, 0, new(8, 5, 2, 2.6f, 28)),
         Sentinel = new("Dcr_Senti_01", 1750, 0, 240, 0, new(14, 1, 1, 2, 30)),
-        Stomper = new("Dcr_Boss_Stomper", 2130, 0, 350, 0, new(14, 4, 2, 2.6f, 30)),
+        Stomper = new("Dcr_Boss_Stomper", 2170, 0, 350, 0, new(14, 4, 2, 2.6f, 30)),
         LaserPod = new("Dcr_Boss_LaserPod", 1350, 0, 200, 0, new(11, 4, 2, 2.4f, 22)),
         MinePod = new("Dcr_Boss_MinePod", 1900, 0, 350, 0, new(31, 2.5f, 3, 1, 6)),
-        GatlingPod = new("Dcr_Boss_GatlingPod", 3400, 0, 500, 0, new(15, 12, 7, 2.2f, 26)),
-        Emperor = new("Dcr_Boss_Main", 3200, 0, 1000, 0, new(35, 5, 3, 2, 24));
+        GatlingPod = new("Dcr_Boss_GatlingPod", 3450, 0, 500, 0, new(15, 12, 7, 2.2f, 26)),
+        Emperor = new("Dcr_Boss_Main", 3100, 0, 1000, 0, new(35, 5, 3, 2, 24));
 
     /// <summary>All but the chasers, the boss and its pods.</summary>
     public static IReadOnlyList<EnemyStats> Ordinary { get; } =
