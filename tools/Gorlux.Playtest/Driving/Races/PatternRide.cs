@@ -39,7 +39,7 @@ public sealed class PatternRide : IDisposable
     public void Step()
     {
         Game.ArmourCar();
-        Game.Pilot.HealthModule.IncreaseHealth(100);
+        Game.ArmourPilot();
         Game.Step();
     }
 

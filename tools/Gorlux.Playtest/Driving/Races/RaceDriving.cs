@@ -64,6 +64,8 @@ public static class RaceDriving
         /// <summary>Gives the car more health than any fight takes, however the enemies are balanced.</summary>
         public void ArmourCar() => game.Car.HealthModule.Barrel.Fill(AmpleHealth);
 
+        public void ArmourPilot() => game.Pilot.HealthModule.Barrel.Fill(AmpleHealth);
+
         /// <summary>Deals the car more damage than it can take, and runs a frame.</summary>
         public void WreckCar()
         {
