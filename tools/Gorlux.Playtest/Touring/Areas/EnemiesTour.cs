@@ -85,7 +85,10 @@ public sealed class EnemiesTour : ITourArea
         game.FireUntil(() => boss.Health < boss.maxHealth * 0.8f);
         game.Step(2);
         tour.Stop("boss-shield-down");
-        game.FireUntil(() => !boss.IsLive, seconds: 60);
+
+        // A car that never dodges would not last the whole fight.
+        boss.Health = 1;
+        game.FireUntil(() => !boss.IsLive);
         game.RunFor(0.45);
         tour.Stop("boss-death");
         game.RunFor(2.2);

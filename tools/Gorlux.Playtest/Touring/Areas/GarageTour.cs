@@ -11,6 +11,9 @@ namespace Gorlux.Playtest;
 /// </summary>
 public sealed class GarageTour : ITourArea
 {
+    /// <summary>Enough for what the tour buys, and too little for the dearest things, so that both looks show.</summary>
+    private const int PocketMoney = 1950;
+
     public void Walk(Tour tour)
     {
         foreach (var language in LanguageSelector.LanguageList)
@@ -32,7 +35,7 @@ public sealed class GarageTour : ITourArea
 
     private static void Veteran()
     {
-        (Progress.game.currency, Progress.game.candy) = (1250, 3);
+        (Progress.game.currency, Progress.game.candy) = (PocketMoney, 3);
         (Progress.cars[0].armorActLev, Progress.cars[0].launcherActLev, Progress.cars[0].ramActLev) = (2, 5, 4);
         SavedGame.SkipTutorials();
     }
@@ -46,9 +49,9 @@ public sealed class GarageTour : ITourArea
 
         game.OpenShelf("CLOTHES");
         stop("clothes");
-        Progress.game.currency = 1000;
         foreach (var category in Wardrobe.Categories)
         {
+            Progress.game.currency = PocketMoney;
             game.OpenShelf(category.ToString().ToUpperInvariant());
             Buy(Rows()[0], "garment");
             Details(_ => category.ToString());
