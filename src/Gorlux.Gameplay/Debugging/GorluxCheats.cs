@@ -65,9 +65,9 @@ public sealed class GorluxCheats : Component
 
     private static void ShowBoosters() => modal.Show(
         "Add b00ster",
-        Cheat("Berserk", () => Progress.game.boostBerserk++),
-        Cheat("Repair", () => Progress.game.boostRepair++),
-        Cheat("Revive", () => Progress.game.boostRevive++));
+        Cheat("Berserk", () => Holdings.Add(ref Progress.game.boostBerserk, 1)),
+        Cheat("Repair", () => Holdings.Add(ref Progress.game.boostRepair, 1)),
+        Cheat("Revive", () => Holdings.Add(ref Progress.game.boostRevive, 1)));
 
     private static void KillPilot()
     {
@@ -79,7 +79,7 @@ public sealed class GorluxCheats : Component
 
     private static void AddCandy()
     {
-        Progress.game.candy++;
+        Holdings.Add(ref Progress.game.candy, 1);
         Scenery.Find<FortuneView>()?.UpdateValues();
     }
 

@@ -22,8 +22,8 @@ internal sealed class RaceLedger
     /// <returns>Whether the distance is a record.</returns>
     public bool Book(float x, int coins, int candy)
     {
-        Progress.game.currency += coins;
-        Progress.game.candy += candy;
+        Holdings.Add(ref Progress.game.currency, coins);
+        Holdings.Add(ref Progress.game.candy, candy);
         ChangeOver(x, playerIsInCar);
 
         var statistics = Progress.statistics;

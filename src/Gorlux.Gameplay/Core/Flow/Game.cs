@@ -69,7 +69,7 @@ public sealed partial class Game : GameBase
         if (!succeeded || SettingsStore.GetInt(FirstLoginKey) != 0) return;
 
         SettingsStore.Set(FirstLoginKey, 1);
-        Progress.game.currency += PriceConfig.instance.facebook.FirstLoginReward;
+        Holdings.Add(ref Progress.game.currency, PriceConfig.instance.facebook.FirstLoginReward);
         Progress.Save();
     }
 

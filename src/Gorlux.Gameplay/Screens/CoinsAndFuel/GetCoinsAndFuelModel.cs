@@ -92,7 +92,7 @@ public sealed class GetCoinsAndFuelModel : IGetCoinsAndFuelController
     private void OnMoneytierBought(int current)
     {
         Audio.PlayAction(Audio.Action.OnBuyItem);
-        Progress.game.currency += CoinPacks.ElementAtOrDefault(current - 1);
+        Holdings.Add(ref Progress.game.currency, CoinPacks.ElementAtOrDefault(current - 1));
         _view.SetCurrencyText(Progress.game.currency);
         Progress.game.atLeastOnePurchase = true;
     }

@@ -54,7 +54,7 @@ public sealed class DailyView : Component
     public void Take()
     {
         Audio.PlayAction(Audio.Action.OnBuyItem);
-        Progress.game.currency += moneyNum;
+        Holdings.Add(ref Progress.game.currency, moneyNum);
         Progress.levels.TakeDate = Clock.LocalNow;
         if (dayEnded == BikeDay) (Progress.premium.boughtItems[BikeItem], Progress.game.activeCar) = (true, BikeCar);
 

@@ -39,10 +39,10 @@ public sealed class Fortune : FortuneBase
         Log.Info($"You won {won.sectorType} {won.amount}");
         switch (won.sectorType)
         {
-            case FortuneSector.SectorType.Coins: Progress.game.currency += won.amount; break;
-            case FortuneSector.SectorType.Berserk: Progress.game.boostBerserk++; break;
-            case FortuneSector.SectorType.Repair: Progress.game.boostRepair++; break;
-            case FortuneSector.SectorType.Revive: Progress.game.boostRevive++; break;
+            case FortuneSector.SectorType.Coins: Holdings.Add(ref Progress.game.currency, won.amount); break;
+            case FortuneSector.SectorType.Berserk: Holdings.Add(ref Progress.game.boostBerserk, 1); break;
+            case FortuneSector.SectorType.Repair: Holdings.Add(ref Progress.game.boostRepair, 1); break;
+            case FortuneSector.SectorType.Revive: Holdings.Add(ref Progress.game.boostRevive, 1); break;
         }
 
         Audio.PlayAction(Audio.Action.OnFortuneWin);

@@ -48,7 +48,7 @@ public sealed class FreeCandyModel : IFreeCandyController
     {
         if (shown)
         {
-            Progress.game.candy++;
+            Holdings.Add(ref Progress.game.candy, 1);
             Progress.game.lastVideoWatchedTime = VideoCooldown.Now;
             _view.CheckTimer();
             _callBack?.Invoke();

@@ -106,7 +106,7 @@ public sealed partial class TutorialGarage : Component
         var seen = Progress.tutorial;
         if (!seen.isFortuneShown)
         {
-            Progress.game.candy++;
+            Holdings.Add(ref Progress.game.candy, 1);
             seen.isFortuneShown = true;
             btnFortune.Clicked += HideFortuneTutorial;
             WaitAndCall(ShowFortuneTutorial);
@@ -114,7 +114,7 @@ public sealed partial class TutorialGarage : Component
         else if (!seen.isGarageShown)
         {
             for (var frame = 0; frame < FramesBeforeUpgrades; frame++) yield return Wait.Frame;
-            Progress.game.currency += CoinPresent;
+            Holdings.Add(ref Progress.game.currency, CoinPresent);
             seen.isGarageShown = true;
 
             // The wheel has just opened, and would count the present in with its prize.

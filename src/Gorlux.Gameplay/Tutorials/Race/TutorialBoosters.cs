@@ -31,9 +31,9 @@ public sealed class TutorialBoosters : Component
     private IEnumerator<Wait> Teach()
     {
         var stock = Progress.game;
-        stock.boostBerserk++;
-        stock.boostRepair++;
-        stock.boostRevive++;
+        Holdings.Add(ref stock.boostBerserk, 1);
+        Holdings.Add(ref stock.boostRepair, 1);
+        Holdings.Add(ref stock.boostRevive, 1);
         block.SetActive(true);
         while (!objGO.IsActiveSelf) yield return Wait.Frame;
 
