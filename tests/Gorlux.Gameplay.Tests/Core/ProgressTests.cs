@@ -44,7 +44,7 @@ public sealed class ProgressTests
         Assert.Equal((4, 20, "1"), (Progress.game.candy, Progress.game.StaticEnemyesKilled, Progress.game.GDPRads));
         Assert.Equal(armour, Progress.cars.Select(car => car.armorActLev));
         Assert.Same(Progress.cars[4], Progress.Car);
-        Assert.Equal([true], Progress.premium.boughtItems);
+        Assert.Equal([true, false, false, false, false], Progress.premium.boughtItems);
         Assert.Equal((-1, 5), (Progress.Player.hatActLev, Progress.Player.bougthHats.Length));
     }
 

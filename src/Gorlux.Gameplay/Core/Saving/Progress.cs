@@ -47,4 +47,20 @@ public sealed partial class Progress : ProgressBase<Progress>
         SettingsStore.Flush();
         instance.ClearAllFields();
     }
+
+    /// <summary>
+    /// A save may have been written by hand or by an older game. What it holds is brought into range as it is read,
+    /// so that nothing after this has to doubt it; a save that was in range is written back as it was.
+    /// </summary>
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        p_game.KeepInRange();
+        foreach (var car in p_cars) car.KeepInRange();
+        p_player.KeepInRange();
+        p_premium.KeepInRange();
+        p_levels.KeepInRange();
+        p_statistics.KeepInRange();
+        p_gameEnergy.KeepInRange();
+    }
 }

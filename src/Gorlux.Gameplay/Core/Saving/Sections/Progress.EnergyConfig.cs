@@ -14,5 +14,8 @@ public sealed partial class Progress
 
         /// <summary>Races cost nothing.</summary>
         public bool isInfinite;
+
+        /// <summary>The fuel may lie above the capacity, after a pack, but never below empty.</summary>
+        internal void KeepInRange() => energy = Math.Max(0, energy);
     }
 }

@@ -1,3 +1,5 @@
+using Gorlux.Combat;
+
 namespace Gorlux.Core;
 
 public sealed partial class Progress
@@ -40,5 +42,22 @@ public sealed partial class Progress
         public int StaticEnemyesKilled = 20, RuningEnemyesKilled = 15, FlyingEnemyesKilled = 19;
 
         public bool atLeastOnePurchase;
+
+        /// <summary>A vehicle that does not exist gives way to the base car, which every player owns.</summary>
+        internal void KeepInRange()
+        {
+            if (activeCar is < 0 or > EquippedRaptor) activeCar = 0;
+            Holdings.KeepInRange(ref currency);
+            Holdings.KeepInRange(ref candy);
+            Holdings.KeepInRange(ref boostBerserk);
+            Holdings.KeepInRange(ref boostRepair);
+            Holdings.KeepInRange(ref boostRevive);
+            bossLevel = Math.Clamp(bossLevel, 0, BossController.LastForm);
+
+            // Above its threshold a count drops its booster at the next kill, as it does at the threshold.
+            StaticEnemyesKilled = Math.Max(0, StaticEnemyesKilled);
+            RuningEnemyesKilled = Math.Max(0, RuningEnemyesKilled);
+            FlyingEnemyesKilled = Math.Max(0, FlyingEnemyesKilled);
+        }
     }
 }

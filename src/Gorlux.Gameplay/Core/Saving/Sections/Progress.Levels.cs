@@ -49,6 +49,16 @@ public sealed partial class Progress
             retention = [.. retention, today];
         }
 
+        /// <summary>The level packs keep their six places of eleven levels, and the active ones point into them.</summary>
+        internal void KeepInRange()
+        {
+            dayEnded = Math.Max(0, dayEnded);
+            Array.Resize(ref _pack, Packs);
+            foreach (var pack in _pack) pack?.KeepInRange();
+            active_pack = Math.Min(active_pack, (byte)(Packs - 1));
+            active_level = Math.Min(active_level, (byte)(PackInfo.LevelSlots - 1));
+        }
+
         /// <summary>Packs and levels count from 1.</summary>
         private static int LastOpen<T>(T[] slots, Predicate<T> isOpen) =>
             Math.Max(1, Array.FindLastIndex(slots, isOpen));

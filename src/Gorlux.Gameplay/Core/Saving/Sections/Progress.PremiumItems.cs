@@ -10,5 +10,7 @@ public sealed partial class Progress
         public int activeItem = -1;
         public bool superGunEquiped;
         public bool[] boughtItems = new bool[ItemCount];
+
+        internal void KeepInRange() => Array.Resize(ref boughtItems, ItemCount);
     }
 }

@@ -29,6 +29,31 @@ public sealed partial class Progress
         public int enemiesKilled;
         public string[] daysInGame = [];
 
+        /// <summary>The counters that the game reads only count up, so none of them is below nothing.</summary>
+        internal void KeepInRange()
+        {
+            NotBelowNone(ref obstaclesDestroyed);
+            NotBelowNone(ref bossesKilled);
+            NotBelowNone(ref rocketsShot);
+            NotBelowNone(ref rocketsKill);
+            NotBelowNone(ref gunKills);
+            NotBelowNone(ref coinsCollected);
+            NotBelowNone(ref killsInHouse);
+            NotBelowNone(ref boostersUsed);
+            NotBelowNone(ref boughtUpgrades);
+            NotBelowNone(ref boughtClothes);
+            NotBelowNone(ref distanceRide);
+            NotBelowNone(ref deathsCount);
+            NotBelowNone(ref totalDaysInGame);
+            NotBelowNone(ref highscoreLeaderboard);
+            NotBelowNone(ref days);
+            NotBelowNone(ref distanceRun);
+            NotBelowNone(ref distanceMaxReachedPrevious);
+            NotBelowNone(ref distanceMaxReached);
+
+            static void NotBelowNone(ref int count) => count = Math.Max(0, count);
+        }
+
         /// <summary>The days of play. Asking counts today as one.</summary>
         public int getTotalDaysInGame
         {

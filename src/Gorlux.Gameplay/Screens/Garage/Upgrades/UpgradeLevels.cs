@@ -5,7 +5,7 @@ namespace Gorlux.Screens;
 /// <summary>The saved level and the price of each upgrade.</summary>
 public sealed class UpgradeLevels(Progress.CarUpgrades car, Progress.PlayerUpgrades pilot, GarageLogic.ShopData prices)
 {
-    public const int Max = 5;
+    public const int Max = Progress.CarUpgrades.TopLevel;
 
     /// <summary>The upgrades from the top of the panel down.</summary>
     public static ReadOnlySpan<UpgType> InPanelOrder =>
