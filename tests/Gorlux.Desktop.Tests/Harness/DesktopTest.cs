@@ -29,8 +29,12 @@ public abstract class DesktopTest : IDisposable
         GC.SuppressFinalize(this);
     }
 
+    /// <remarks>
+    /// A terminal leaves its signals to the game, whatever a test runner started in the background ignores.
+    /// </remarks>
     protected RunningGame Start(string program, params string[] arguments) => new(
-        Spawn("dotnet", [Path.Combine(AppContext.BaseDirectory, program), "--data", DataFolder, .. arguments]),
+        Spawn("env", ["--default-signal=HUP,INT", "dotnet", Path.Combine(AppContext.BaseDirectory, program), "--data",
+            DataFolder, .. arguments]),
         DataFolder);
 
     /// <summary>Runs one of X's tools to its end, and returns what it printed.</summary>
