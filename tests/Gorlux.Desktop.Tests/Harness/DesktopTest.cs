@@ -32,10 +32,14 @@ public abstract class DesktopTest : IDisposable
     /// <remarks>
     /// A terminal leaves its signals to the game, whatever a test runner started in the background ignores.
     /// </remarks>
-    protected RunningGame Start(string program, params string[] arguments) => new(
-        Spawn("env", ["--default-signal=HUP,INT", "dotnet", Path.Combine(AppContext.BaseDirectory, program), "--data",
-            DataFolder, .. arguments]),
-        DataFolder);
+    protected RunningGame Start(string program, params string[] arguments) =>
+        new(Spawn("env", ["--default-signal=HUP,INT", "dotnet", .. Command(program, arguments)]), DataFolder);
+
+    /// <summary>Like <see cref="Start"/>, and writes the system calls of those names to the file.</summary>
+    /// <param name="calls">Such as "openat,fsync".</param>
+    protected RunningGame StartTraced(string file, string calls, string program, params string[] arguments) =>
+        new(Spawn("strace", ["-f", "-o", file, "-e", $"trace={calls}", "dotnet", .. Command(program, arguments)]),
+            DataFolder);
 
     /// <summary>Runs one of X's tools to its end, and returns what it printed.</summary>
     protected byte[] Run(string tool, string arguments)
@@ -49,6 +53,9 @@ public abstract class DesktopTest : IDisposable
     }
 
     protected Screenshot TakeScreenshot() => new(Run("xwd", "-root -silent"));
+
+    private string[] Command(string program, string[] arguments) =>
+        [Path.Combine(AppContext.BaseDirectory, program), "--data", DataFolder, .. arguments];
 
     private Process Spawn(string program, string[] arguments)
     {

@@ -68,14 +68,15 @@ public abstract class ProgressBase<T> : Component where T : ProgressBase<T>, new
         }
     }
 
-    private static void KeepAside(string key, string text, Exception reason)
+    /// <returns>Where the damaged text is kept.</returns>
+    private static string KeepAside(string key, string text)
     {
         var aside = Enumerable.Range(1, int.MaxValue - 1)
             .Select(number => $"{key}.damaged-{number}")
             .First(name => !SettingsStore.HasKey(name));
         SettingsStore.Set(aside, text);
         SettingsStore.Delete(key);
-        Log.Warning($"The saved {key} is damaged and starts afresh; its text is kept as {aside}. {reason.Message}");
+        return aside;
     }
 
     private void SaveField(FieldInfo field) =>
@@ -83,22 +84,44 @@ public abstract class ProgressBase<T> : Component where T : ProgressBase<T>, new
 
     private void LoadAllFields()
     {
-        foreach (var field in Fields.Where(field => SettingsStore.HasKey(KeyOf(field)))) LoadField(field);
+        var isDamaged = false;
+        foreach (var field in Fields.Where(field => SettingsStore.HasKey(KeyOf(field)))) isDamaged |= !LoadField(field);
+
+        // Until the store is written, the disk holds only the damage of those sections.
+        if (isDamaged) SettingsStore.FlushMended();
     }
 
-    private void LoadField(FieldInfo field)
+    /// <returns>False when the stored text was damaged.</returns>
+    private bool LoadField(FieldInfo field)
     {
         var key = KeyOf(field);
         var text = SettingsStore.GetText(key);
+        if (TryLoadField(field, text) is not { } damage) return true;
+
+        var aside = KeepAside(key, text);
+        var mended = SettingsStore.GetBackupText(key) is { } earlier && TryLoadField(field, earlier) is null
+            ? earlier
+            : null;
+        if (mended is not null) SettingsStore.Set(key, mended);
+        Log.Warning(
+            $"The saved {key} is damaged and {(mended is null ? "starts afresh" : "is taken from the backup")}; its " +
+            $"text is kept as {aside}. {damage.Message}");
+        return false;
+    }
+
+    /// <returns>What is wrong with the text, or null once it is loaded.</returns>
+    private Exception? TryLoadField(FieldInfo field, string text)
+    {
         try
         {
             var stored = XML.Deserialize(text, field.FieldType) ?? throw new InvalidOperationException("It is empty.");
             if (stored is Array entries) LoadArrayField(entries, (Array)field.GetValue(this)!);
             else field.SetValue(this, stored);
+            return null;
         }
         catch (InvalidOperationException exception)
         {
-            KeepAside(key, text, exception);
+            return exception;
         }
     }
 }
