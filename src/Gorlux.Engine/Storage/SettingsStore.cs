@@ -21,6 +21,9 @@ public static class SettingsStore
 
     public static void DeleteAll() => File.Clear();
 
+    /// <summary>The latest write did not reach the disk, so changes last only as long as this run.</summary>
+    public static bool IsFailing => File.WriteFailed;
+
     /// <summary>
     /// The key's text in the backup as the game found it at the start, which is the store before its latest write;
     /// null if it has none.

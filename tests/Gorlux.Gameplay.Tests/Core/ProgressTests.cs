@@ -101,6 +101,32 @@ public sealed class ProgressTests
         Assert.Equal(5, Progress.game.currency);
     }
 
+    [Theory]
+    [InlineData(MLanguage.EN, "The game cannot save: its folder cannot be written.")]
+    [InlineData(MLanguage.CN, "游戏无法保存：它的文件夹无法写入。")]
+    public void A_player_whose_saves_fail_is_told_on_screen_once(MLanguage language, string notice)
+    {
+        using var game = GameDriver.Start(new DriverSetup
+        {
+            Dictionary = language,
+
+            // Permissions do not stop root; a file in the folder's way stops everyone.
+            PrepareFolder = folder => File.WriteAllText(Path.Combine(folder, "obstacle"), ""),
+            ChangeHost = host => host with { DataFolder = Path.Combine(host.DataFolder, "obstacle", "data") },
+        });
+
+        game.RunUntil(() => game.Texts.Contains(notice));
+        game.RunUntil(() => !game.Texts.Contains(notice));
+        Progress.game.currency++;
+        game.SetFocus(false);
+
+        for (var frame = 0; frame < 5 * Clock.FramesPerSecond; frame++)
+        {
+            game.Step();
+            Assert.DoesNotContain(notice, game.Texts);
+        }
+    }
+
     [Fact]
     public void A_reset_forgets_every_key_at_once()
     {

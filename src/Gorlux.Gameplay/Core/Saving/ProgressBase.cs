@@ -11,8 +11,12 @@ public abstract class ProgressBase<T> : Component where T : ProgressBase<T>, new
     private const BindingFlags OwnFields =
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
+    private const string CannotSave = "The game cannot save: its folder cannot be written.";
+
     private static readonly Singleton<T> p_instance = new();
     private static readonly FieldInfo[] Fields = [.. typeof(T).GetFields(OwnFields).OrderBy(f => f.MetadataToken)];
+
+    private bool _hasToldOfFailing;
 
     public static T instance => p_instance.GetOrCreate("_progress", keepAcrossScenes: true);
 
@@ -44,6 +48,16 @@ public abstract class ProgressBase<T> : Component where T : ProgressBase<T>, new
     }
 
     protected override void OnCreate() => LoadAllFields();
+
+    /// <summary>Once a run, since the log may be on a terminal that the player does not have.</summary>
+    protected override void OnFrame()
+    {
+        if (_hasToldOfFailing || !SettingsStore.IsFailing) return;
+
+        _hasToldOfFailing = true;
+        AndroidToastNotification.ShowToast(
+            Localizor.GetLoc(CannotSave) ?? CannotSave, AndroidToastNotification.ToastLength.LENGTH_LONG);
+    }
 
     protected override void OnSceneLoaded() => Save();
 
