@@ -21,6 +21,7 @@ public static class Program
         catch (LaunchException exception)
         {
             Console.Error.WriteLine($"Gorlux: {exception.Message}");
+            if (exception.ShowsOnScreen) MessageBox.Show(exception.Message);
             return 1;
         }
     }

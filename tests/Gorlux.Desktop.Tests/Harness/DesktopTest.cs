@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using System.Text;
+using System.Text.RegularExpressions;
 
 namespace Gorlux.Desktop.Tests;
 
@@ -53,6 +55,15 @@ public abstract class DesktopTest : IDisposable
     }
 
     protected Screenshot TakeScreenshot() => new(Run("xwd", "-root -silent"));
+
+    /// <summary>The ids of the windows on the display that have that title.</summary>
+    protected string[] WindowsTitled(string title)
+    {
+        // The system's message boxes are out of the reach of xdotool's search.
+        var tree = Encoding.UTF8.GetString(Run("xwininfo", "-root -tree"));
+        return [.. Regex.Matches(tree, $"""^ *(0x[0-9a-f]+) "{Regex.Escape(title)}":""", RegexOptions.Multiline)
+            .Select(window => window.Groups[1].Value)];
+    }
 
     private string[] Command(string program, string[] arguments) =>
         [Path.Combine(AppContext.BaseDirectory, program), "--data", DataFolder, .. arguments];
