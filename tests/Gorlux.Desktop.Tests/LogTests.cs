@@ -2,8 +2,8 @@ namespace Gorlux.Desktop.Tests;
 
 public sealed class LogTests : DesktopTest
 {
-    /// <summary>What a run may write to its log.</summary>
-    private const int MostBytes = 4 << 20;
+    /// <summary>What a run may write to its log, and the line that says that it is full.</summary>
+    private const int MostBytes = 4 << 20, LastLine = 100;
 
     private string LogFile => Path.Combine(DataFolder, "game.log");
 
@@ -35,6 +35,6 @@ public sealed class LogTests : DesktopTest
 
         Assert.Equal(0, game.WaitForExit().Code);
         Assert.Equal(full, new FileInfo(LogFile).Length);
-        Assert.InRange(full, MostBytes / 2, MostBytes);
+        Assert.InRange(full, MostBytes / 2, MostBytes + LastLine);
     }
 }

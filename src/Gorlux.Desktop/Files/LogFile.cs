@@ -12,7 +12,7 @@ internal sealed class LogFile(string folder) : IDisposable
     private const string Name = "game.log";
     private const string PreviousName = "game.previous.log";
 
-    /// <summary>What a run may write, however many new ways its code finds to fail.</summary>
+    /// <summary>What a run may write before the line that says it is full, however many ways its code fails.</summary>
     private const int MostBytes = 4 << 20;
 
     private static readonly LogEntry Full = new(LogType.Warning, "The log is full; the rest of this run is not written.");
