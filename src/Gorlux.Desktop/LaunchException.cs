@@ -3,4 +3,8 @@ namespace Gorlux.Desktop;
 /// <summary>
 /// The game cannot start, for a reason that the player can mend. The message is all that they are shown.
 /// </summary>
-public sealed class LaunchException(string message) : Exception(message);
+/// <param name="showsOnScreen">Shown in a box too, for a player who started the game without a terminal.</param>
+public sealed class LaunchException(string message, bool showsOnScreen = false) : Exception(message)
+{
+    public bool ShowsOnScreen { get; } = showsOnScreen;
+}

@@ -21,6 +21,7 @@ public static class Program
         catch (LaunchException exception)
         {
             Console.Error.WriteLine($"Gorlux: {exception.Message}");
+            if (exception.ShowsOnScreen) MessageBox.Show(exception.Message);
             return 1;
         }
     }
@@ -43,11 +44,13 @@ public static class Program
         Log.Info($"Started with the seed {options.Seed}.");
         using var interrupted = QuitOn(PosixSignal.SIGINT, stage);
         using var terminated = QuitOn(PosixSignal.SIGTERM, stage);
+        using var hungUp = QuitOn(PosixSignal.SIGHUP, stage);
         GameWindow.Play(stage, speakers, options.WindowSize, watcher);
     }
 
     /// <summary>
-    /// Ctrl+C and logging out save the game as closing the window does. A second signal is not held up.
+    /// Ctrl+C, logging out and closing the terminal save the game as closing the window does. A second signal is not
+    /// held up.
     /// </summary>
     private static PosixSignalRegistration QuitOn(PosixSignal signal, Stage stage)
     {

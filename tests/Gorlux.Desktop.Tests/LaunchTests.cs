@@ -55,12 +55,24 @@ public sealed class LaunchTests : DesktopTest
         using (var first = Start(ProbeProgram, "--scene", nameof(InputProbe)))
         {
             first.WaitForLog("ready");
-            AssertRefuses(Start(RealProgram), "already running");
+            AssertRefusesOnScreen(() => Start(RealProgram), "already running");
             Assert.Equal(1, first.Count("ready"));
         }
 
         using var next = Start(RealProgram, "--seed", "77");
         next.WaitForLog("Started with the seed 77");
+    }
+
+    [Theory]
+    [InlineData("a folder")]
+    [InlineData("a link to nowhere")]
+    public void A_data_folder_that_cannot_be_locked_is_refused_and_never_shared(string lockFile)
+    {
+        var path = Path.Combine(Directory.CreateDirectory(DataFolder).FullName, "game.lock");
+        if (lockFile == "a folder") Directory.CreateDirectory(path);
+        else File.CreateSymbolicLink(path, Path.Combine(Scratch, "gone", "game.lock"));
+
+        AssertRefusesOnScreen(() => Start(RealProgram), "Cannot lock the data folder");
     }
 
     [Fact]
@@ -88,6 +100,19 @@ public sealed class LaunchTests : DesktopTest
         var (code, terminal) = game.WaitForExit();
         Assert.Equal(0, code);
         Assert.Contains("ready", terminal);
+    }
+
+    /// <summary>A player who started it without a terminal must learn why too, so a box waits for him.</summary>
+    private void AssertRefusesOnScreen(Func<RunningGame> start, string reason)
+    {
+        var others = WindowsTitled("Gorlux");
+        var game = start();
+        string[] box = [];
+        game.WaitUntil(() => (box = [.. WindowsTitled("Gorlux").Except(others)]).Length > 0, "a box on the screen");
+
+        Assert.False(game.HasExited);
+        Run("xdotool", $"key --window {Assert.Single(box)} Return");
+        AssertRefuses(game, reason);
     }
 
     private static void AssertRefuses(RunningGame game, string reason)

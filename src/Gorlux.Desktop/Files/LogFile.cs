@@ -4,39 +4,79 @@ using System.Text;
 namespace Gorlux.Desktop;
 
 /// <summary>
-/// The log of this run: <c>game.log</c> in the data folder or, if that cannot be written, the terminal.
+/// The log of this run: <c>game.log</c> in the data folder or, if that cannot be written, the terminal. The log of the
+/// run before, which tells of a crash, stays beside it as <c>game.previous.log</c>.
 /// </summary>
 internal sealed class LogFile(string folder) : IDisposable
 {
+    private const string Name = "game.log";
+    private const string PreviousName = "game.previous.log";
+
+    /// <summary>What a run may write before the line that says it is full, however many ways its code fails.</summary>
+    private const int MostBytes = 4 << 20;
+
+    private static readonly LogEntry Full = new(LogType.Warning, "The log is full; the rest of this run is not written.");
+
     private FileStream? _file;
     private LogEntry? _latest;
+    private long _written;
 
     public static LogFile Create(string folder)
     {
+        KeepPrevious(folder);
         var log = new LogFile(folder);
-        log.TryAppend("");
+        log.TryAppend([]);
         return log;
     }
 
     public void Write(LogEntry entry)
     {
-        // A hook that fails in every frame would otherwise fill the disk.
-        if (entry.Type == LogType.Exception && entry == _latest) return;
+        // A hook that fails the same way in every frame would otherwise fill the log with one story.
+        if ((entry.Type == LogType.Exception && entry == _latest) || _written > MostBytes) return;
 
         _latest = entry;
-        var line = string.Create(CultureInfo.InvariantCulture, $"{DateTime.Now:HH:mm:ss.fff} {entry}\n");
-        if (!TryAppend(line)) Console.Error.Write(line);
+        var line = Line(entry.ToString());
+        _written += Encoding.UTF8.GetByteCount(line);
+        if (_written > MostBytes) line = Line(Full.ToString());
+        if (!TryAppend(Encoding.UTF8.GetBytes(line))) WriteToTerminal(line);
     }
 
     public void Dispose() => _file?.Dispose();
 
-    private bool TryAppend(string text)
+    private static string Line(string text) =>
+        string.Create(CultureInfo.InvariantCulture, $"{DateTime.Now:HH:mm:ss.fff} {text}\n");
+
+    /// <summary>There is none on a first run, nor in a folder that cannot be written.</summary>
+    private static void KeepPrevious(string folder)
+    {
+        try
+        {
+            File.Move(Path.Combine(folder, Name), Path.Combine(folder, PreviousName), overwrite: true);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+        }
+    }
+
+    /// <summary>A terminal that has been closed fails every write, and the game must go on to save.</summary>
+    private static void WriteToTerminal(string line)
+    {
+        try
+        {
+            Console.Error.Write(line);
+        }
+        catch (IOException)
+        {
+        }
+    }
+
+    private bool TryAppend(byte[] bytes)
     {
         try
         {
             _file ??= new FileStream(
-                Path.Combine(folder, "game.log"), FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
-            _file.Write(Encoding.UTF8.GetBytes(text));
+                Path.Combine(folder, Name), FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
+            _file.Write(bytes);
             return true;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)

@@ -36,6 +36,13 @@ internal static unsafe class Sdl
     [DllImport(Library, EntryPoint = "SDL_SetClipboardText")]
     public static extern int SetClipboardText([MarshalAs(UnmanagedType.LPUTF8Str)] string text);
 
+    [DllImport(Library, EntryPoint = "SDL_ShowSimpleMessageBox")]
+    public static extern int ShowSimpleMessageBox(
+        uint flags,
+        [MarshalAs(UnmanagedType.LPUTF8Str)] string title,
+        [MarshalAs(UnmanagedType.LPUTF8Str)] string message,
+        nint window);
+
     [DllImport(Library, EntryPoint = "SDL_GetWindowSize")]
     public static extern void GetWindowSize(nint window, out int width, out int height);
 

@@ -3,12 +3,18 @@ using System.Text.Json;
 namespace Gorlux.Engine.Storage;
 
 /// <summary>
-/// A JSON file that survives a crash: it is replaced in one step, and the one before it is kept as a backup. Trouble
-/// with it is logged and never stops the game.
+/// A JSON file that survives a crash and a power cut: it is replaced in one step, and the one before it is kept as a
+/// backup. Trouble with it is logged and never stops the game.
 /// </summary>
 public sealed class SafeFile(string path)
 {
     private bool _hasComplained;
+
+    /// <summary>The file on the disk is no good copy, so the next write must not make it the backup.</summary>
+    private bool _keepsBackup;
+
+    /// <summary>What the latest read gave came from the backup: the file on the disk holds none of it.</summary>
+    public bool IsFromBackup { get; private set; }
 
     private string Backup => path + ".bak";
 
@@ -18,11 +24,34 @@ public sealed class SafeFile(string path)
     public T? Read<T>(Func<Stream, T?> parse) where T : class
     {
         if (TryRead(path, parse) is { } content) return content;
+
+        _keepsBackup = true;
         if (TryRead(Backup, parse) is not { } earlier) return null;
 
         Log.Warning($"Using the backup {Path.GetFileName(Backup)}.");
+        IsFromBackup = true;
         return earlier;
     }
+
+    /// <summary>The backup alone, left where it is whatever it holds; null if it cannot be read.</summary>
+    public T? ReadBackup<T>(Func<Stream, T?> parse) where T : class
+    {
+        try
+        {
+            using var stream = File.OpenRead(Backup);
+            return parse(stream);
+        }
+        catch (Exception exception) when (IsDamage(exception) || IsFileTrouble(exception))
+        {
+            return null;
+        }
+    }
+
+    /// <summary>
+    /// Damage has been found inside the file on the disk. The next write replaces it without making it the backup,
+    /// which stays the last good copy.
+    /// </summary>
+    public void KeepBackupOnNextWrite() => _keepsBackup = true;
 
     /// <summary>False when it could not be written.</summary>
     public bool Write(Action<Stream> write)
@@ -30,15 +59,18 @@ public sealed class SafeFile(string path)
         var temporary = path + ".tmp";
         try
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+            var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
+            Directory.CreateDirectory(folder);
             using (var stream = File.Create(temporary))
             {
                 write(stream);
                 stream.Flush(flushToDisk: true);
             }
 
-            if (File.Exists(path)) File.Replace(temporary, path, Backup);
-            else File.Move(temporary, path);
+            if (_keepsBackup || !File.Exists(path)) File.Move(temporary, path, overwrite: true);
+            else File.Replace(temporary, path, Backup);
+            FolderFlush.Flush(folder);
+            _keepsBackup = IsFromBackup = false;
             return true;
         }
         catch (Exception exception) when (IsFileTrouble(exception))
@@ -51,6 +83,9 @@ public sealed class SafeFile(string path)
 
     private static bool IsFileTrouble(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
+    private static bool IsDamage(Exception exception) =>
+        exception is JsonException or InvalidOperationException or FormatException;
+
     private static T? TryRead<T>(string file, Func<Stream, T?> parse) where T : class
     {
         if (!File.Exists(file)) return null;
@@ -60,8 +95,7 @@ public sealed class SafeFile(string path)
             using var stream = File.OpenRead(file);
             return parse(stream) ?? throw new JsonException("It holds nothing.");
         }
-        catch (Exception exception) when (
-            exception is JsonException or InvalidOperationException or FormatException || IsFileTrouble(exception))
+        catch (Exception exception) when (IsDamage(exception) || IsFileTrouble(exception))
         {
             Log.Warning($"{Path.GetFileName(file)} is damaged; {KeepAside(file)}. {exception.Message}");
             return null;

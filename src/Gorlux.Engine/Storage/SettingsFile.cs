@@ -11,14 +11,24 @@ internal sealed class SettingsFile
 
     private readonly SafeFile _file;
     private readonly SortedDictionary<string, object> _values;
+
+    /// <summary>The last good copy, as it was at the start, for mending a key that is damaged.</summary>
+    private readonly SortedDictionary<string, object>? _backup;
+
     private bool _hasChanged;
-    private bool _writeFailed;
 
     public SettingsFile(string folder)
     {
         _file = new SafeFile(Path.Combine(folder, "store.json"));
         _values = _file.Read(Parse) ?? new(StringComparer.Ordinal);
+        _backup = _file.ReadBackup(Parse);
+
+        // The file on the disk is damaged or gone: a good copy goes in its place before anything else can go wrong.
+        if (_file.IsFromBackup) FlushMended();
     }
+
+    /// <summary>The latest write did not reach the disk.</summary>
+    public bool WriteFailed { get; private set; }
 
     public object? this[string key]
     {
@@ -45,7 +55,17 @@ internal sealed class SettingsFile
 
     public void Flush()
     {
-        if (_hasChanged || _writeFailed) (_hasChanged, _writeFailed) = (false, !_file.Write(Write));
+        if (_hasChanged || WriteFailed) (_hasChanged, WriteFailed) = (false, !_file.Write(Write));
+    }
+
+    public object? InBackup(string key) => _backup?.GetValueOrDefault(key);
+
+    /// <summary>Writes now, and keeps the backup as the last good copy, since the file on the disk is damaged.</summary>
+    public void FlushMended()
+    {
+        _file.KeepBackupOnNextWrite();
+        _hasChanged = true;
+        Flush();
     }
 
     private static SortedDictionary<string, object> Parse(Stream stream)

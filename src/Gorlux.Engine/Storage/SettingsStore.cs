@@ -21,6 +21,21 @@ public static class SettingsStore
 
     public static void DeleteAll() => File.Clear();
 
+    /// <summary>The latest write did not reach the disk, so changes last only as long as this run.</summary>
+    public static bool IsFailing => File.WriteFailed;
+
+    /// <summary>
+    /// The key's text in the backup as the game found it at the start, which is the store before its latest write;
+    /// null if it has none.
+    /// </summary>
+    public static string? GetBackupText(string key) => File.InBackup(key) as string;
+
     /// <summary>Writes the changes now.</summary>
     public static void Flush() => File.Flush();
+
+    /// <summary>
+    /// Writes now a store in which damage has been mended. The damaged file does not become the backup, which stays
+    /// the last good copy.
+    /// </summary>
+    public static void FlushMended() => File.FlushMended();
 }

@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using System.Text;
+using System.Text.RegularExpressions;
 
 namespace Gorlux.Desktop.Tests;
 
@@ -29,9 +31,17 @@ public abstract class DesktopTest : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    protected RunningGame Start(string program, params string[] arguments) => new(
-        Spawn("dotnet", [Path.Combine(AppContext.BaseDirectory, program), "--data", DataFolder, .. arguments]),
-        DataFolder);
+    /// <remarks>
+    /// A terminal leaves its signals to the game, whatever a test runner started in the background ignores.
+    /// </remarks>
+    protected RunningGame Start(string program, params string[] arguments) =>
+        new(Spawn("env", ["--default-signal=HUP,INT", "dotnet", .. Command(program, arguments)]), DataFolder);
+
+    /// <summary>Like <see cref="Start"/>, and writes the system calls of those names to the file.</summary>
+    /// <param name="calls">Such as "openat,fsync".</param>
+    protected RunningGame StartTraced(string file, string calls, string program, params string[] arguments) =>
+        new(Spawn("strace", ["-f", "-o", file, "-e", $"trace={calls}", "dotnet", .. Command(program, arguments)]),
+            DataFolder);
 
     /// <summary>Runs one of X's tools to its end, and returns what it printed.</summary>
     protected byte[] Run(string tool, string arguments)
@@ -45,6 +55,18 @@ public abstract class DesktopTest : IDisposable
     }
 
     protected Screenshot TakeScreenshot() => new(Run("xwd", "-root -silent"));
+
+    /// <summary>The ids of the windows on the display that have that title.</summary>
+    protected string[] WindowsTitled(string title)
+    {
+        // The system's message boxes are out of the reach of xdotool's search.
+        var tree = Encoding.UTF8.GetString(Run("xwininfo", "-root -tree"));
+        return [.. Regex.Matches(tree, $"""^ *(0x[0-9a-f]+) "{Regex.Escape(title)}":""", RegexOptions.Multiline)
+            .Select(window => window.Groups[1].Value)];
+    }
+
+    private string[] Command(string program, string[] arguments) =>
+        [Path.Combine(AppContext.BaseDirectory, program), "--data", DataFolder, .. arguments];
 
     private Process Spawn(string program, string[] arguments)
     {

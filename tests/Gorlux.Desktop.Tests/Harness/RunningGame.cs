@@ -35,10 +35,15 @@ public sealed class RunningGame(Process process, string dataFolder) : IDisposabl
         }
     }
 
+    public bool HasExited => process.HasExited;
+
     /// <summary>Asks it to end, as logging out does.</summary>
-    public void Terminate()
+    public void Terminate() => Signal("TERM");
+
+    /// <summary>Sends it a signal by its name, such as HUP, which closing the terminal sends.</summary>
+    public void Signal(string name)
     {
-        using var kill = Process.Start("sh", ["-c", $"kill {process.Id}"]);
+        using var kill = Process.Start("sh", ["-c", $"kill -s {name} {process.Id}"]);
         kill.WaitForExit();
     }
 

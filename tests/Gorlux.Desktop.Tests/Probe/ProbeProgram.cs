@@ -9,6 +9,8 @@ internal static class ProbeProgram
         catalog.Scenes[nameof(SoundProbe)] = () => new SceneObject("Probe").Add<SoundProbe>();
         RaceProbe.Register(catalog);
         SpenderProbe.Register(catalog);
+        ChangeProbe.Register(catalog);
+        catalog.Scenes[nameof(FailingProbe)] = () => new SceneObject("Probe").Add<FailingProbe>();
         catalog.Scenes[nameof(JukeboxProbe)] = () => new SceneObject("Probe").Add<JukeboxProbe>();
     });
 }

@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Gorlux.Gameplay.Tests.Core;
 
 public sealed class ProgressTests
@@ -67,6 +69,64 @@ public sealed class ProgressTests
         Assert.Equal(1, game.Log.Count("is damaged"));
     }
 
+    /// <summary>Only the change of the latest save is lost, and the copy that the store mends from stays good.</summary>
+    [Theory]
+    [InlineData("a section cut short")]
+    [InlineData("a number for a section")]
+    [InlineData("the whole file cut short")]
+    public void Damage_is_mended_from_the_backup_at_once_and_the_backup_stays_good(string damage)
+    {
+        using var game = BareGame.Start();
+        var store = Path.Combine(game.DataFolder, "store.json");
+        foreach (var coins in (int[])[5, 6])
+        {
+            Progress.game.currency = coins;
+            Progress.Save();
+            game.Step();
+        }
+
+        var lastGoodCopy = File.ReadAllText(store + ".bak");
+        Damage(store, damage);
+        game.Restart();
+
+        Assert.Equal(5, Progress.game.currency);
+        Assert.Contains("<currency>5</currency>", Stored(store));
+        Assert.Equal(lastGoodCopy, File.ReadAllText(store + ".bak"));
+
+        SceneLoader.Load("Menu");
+        game.Step(2);
+        File.WriteAllText(store, "");
+        game.Restart();
+
+        Assert.Equal(5, Progress.game.currency);
+    }
+
+    [Theory]
+    [InlineData(MLanguage.EN, "The game cannot save: its folder cannot be written.")]
+    [InlineData(MLanguage.CN, "游戏无法保存：它的文件夹无法写入。")]
+    public void A_player_whose_saves_fail_is_told_on_screen_once(MLanguage language, string notice)
+    {
+        using var game = GameDriver.Start(new DriverSetup
+        {
+            Dictionary = language,
+
+            // Permissions do not stop root; a file in the folder's way stops everyone.
+            PrepareFolder = folder => File.WriteAllText(Path.Combine(folder, "obstacle"), ""),
+            ChangeHost = host => host with { DataFolder = Path.Combine(host.DataFolder, "obstacle", "data") },
+        });
+
+        game.RunUntil(() => game.Texts.Contains(notice));
+        game.RunUntil(() => !game.Texts.Contains(notice));
+        Progress.game.currency++;
+        game.SetFocus(false);
+
+        for (var frame = 0; frame < 5 * Clock.FramesPerSecond; frame++)
+        {
+            game.Step();
+            Assert.DoesNotContain(notice, game.Texts);
+        }
+    }
+
     [Fact]
     public void A_reset_forgets_every_key_at_once()
     {
@@ -122,5 +182,27 @@ public sealed class ProgressTests
         Game.OnFbLogged(succeeded: true);
 
         Assert.Equal(PriceConfig.instance.facebook.FirstLoginReward, Progress.game.currency);
+    }
+
+    private static string Stored(string file) =>
+        JsonNode.Parse(File.ReadAllText(file))![GameKey]!.GetValue<string>();
+
+    private static void Damage(string store, string damage)
+    {
+        var values = JsonNode.Parse(File.ReadAllText(store))!;
+        switch (damage)
+        {
+            case "a section cut short":
+                values[GameKey] = "<Game><currency>6";
+                File.WriteAllText(store, values.ToJsonString());
+                break;
+            case "a number for a section":
+                values[GameKey] = 6;
+                File.WriteAllText(store, values.ToJsonString());
+                break;
+            default:
+                File.WriteAllText(store, File.ReadAllText(store)[..100]);
+                break;
+        }
     }
 }

@@ -11,8 +11,12 @@ public abstract class ProgressBase<T> : Component where T : ProgressBase<T>, new
     private const BindingFlags OwnFields =
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
+    private const string CannotSave = "The game cannot save: its folder cannot be written.";
+
     private static readonly Singleton<T> p_instance = new();
     private static readonly FieldInfo[] Fields = [.. typeof(T).GetFields(OwnFields).OrderBy(f => f.MetadataToken)];
+
+    private bool _hasToldOfFailing;
 
     public static T instance => p_instance.GetOrCreate("_progress", keepAcrossScenes: true);
 
@@ -45,6 +49,16 @@ public abstract class ProgressBase<T> : Component where T : ProgressBase<T>, new
 
     protected override void OnCreate() => LoadAllFields();
 
+    /// <summary>Once a run, since the log may be on a terminal that the player does not have.</summary>
+    protected override void OnFrame()
+    {
+        if (_hasToldOfFailing || !SettingsStore.IsFailing) return;
+
+        _hasToldOfFailing = true;
+        AndroidToastNotification.ShowToast(
+            Localizor.GetLoc(CannotSave) ?? CannotSave, AndroidToastNotification.ToastLength.LENGTH_LONG);
+    }
+
     protected override void OnSceneLoaded() => Save();
 
     protected override void OnAppPause(bool paused) => Save();
@@ -68,14 +82,15 @@ public abstract class ProgressBase<T> : Component where T : ProgressBase<T>, new
         }
     }
 
-    private static void KeepAside(string key, string text, Exception reason)
+    /// <returns>Where the damaged text is kept.</returns>
+    private static string KeepAside(string key, string text)
     {
         var aside = Enumerable.Range(1, int.MaxValue - 1)
             .Select(number => $"{key}.damaged-{number}")
             .First(name => !SettingsStore.HasKey(name));
         SettingsStore.Set(aside, text);
         SettingsStore.Delete(key);
-        Log.Warning($"The saved {key} is damaged and starts afresh; its text is kept as {aside}. {reason.Message}");
+        return aside;
     }
 
     private void SaveField(FieldInfo field) =>
@@ -83,22 +98,44 @@ public abstract class ProgressBase<T> : Component where T : ProgressBase<T>, new
 
     private void LoadAllFields()
     {
-        foreach (var field in Fields.Where(field => SettingsStore.HasKey(KeyOf(field)))) LoadField(field);
+        var isDamaged = false;
+        foreach (var field in Fields.Where(field => SettingsStore.HasKey(KeyOf(field)))) isDamaged |= !LoadField(field);
+
+        // Until the store is written, the disk holds only the damage of those sections.
+        if (isDamaged) SettingsStore.FlushMended();
     }
 
-    private void LoadField(FieldInfo field)
+    /// <returns>False when the stored text was damaged.</returns>
+    private bool LoadField(FieldInfo field)
     {
         var key = KeyOf(field);
         var text = SettingsStore.GetText(key);
+        if (TryLoadField(field, text) is not { } damage) return true;
+
+        var aside = KeepAside(key, text);
+        var mended = SettingsStore.GetBackupText(key) is { } earlier && TryLoadField(field, earlier) is null
+            ? earlier
+            : null;
+        if (mended is not null) SettingsStore.Set(key, mended);
+        Log.Warning(
+            $"The saved {key} is damaged and {(mended is null ? "starts afresh" : "is taken from the backup")}; its " +
+            $"text is kept as {aside}. {damage.Message}");
+        return false;
+    }
+
+    /// <returns>What is wrong with the text, or null once it is loaded.</returns>
+    private Exception? TryLoadField(FieldInfo field, string text)
+    {
         try
         {
             var stored = XML.Deserialize(text, field.FieldType) ?? throw new InvalidOperationException("It is empty.");
             if (stored is Array entries) LoadArrayField(entries, (Array)field.GetValue(this)!);
             else field.SetValue(this, stored);
+            return null;
         }
         catch (InvalidOperationException exception)
         {
-            KeepAside(key, text, exception);
+            return exception;
         }
     }
 }
