@@ -7,7 +7,8 @@ public sealed class LaunchTests : DesktopTest
     [InlineData("--size 10x10", "10x10")]
     [InlineData("--size wide", "wide")]
     [InlineData("--size", "--size")]
-    [InlineData("--seed lucky", "lucky")]
+    [InlineData("--seed lucky", "--seed must be a whole number from -2147483648 to 2147483647, not 'lucky'")]
+    [InlineData("--seed 4294967296", "not '4294967296'")]
     [InlineData("--dictionary FR", "FR")]
     [InlineData("--scene Moon", "no scene named \"Moon\"")]
     public void A_bad_option_is_refused(string arguments, string reason) =>
