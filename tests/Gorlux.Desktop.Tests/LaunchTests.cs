@@ -26,28 +26,15 @@ public sealed class LaunchTests : DesktopTest
 
     [Theory]
     [InlineData("art")]
+    [InlineData("fonts")]
     [InlineData("data")]
     [InlineData("sound")]
     public void Without_some_of_its_assets_it_says_so(string missing)
     {
-        var assets = Directory.CreateDirectory(Path.Combine(Scratch, "assets")).FullName;
-        foreach (var kept in new DirectoryInfo(BakedAssets.UsualFolder).GetDirectories())
-        {
-            if (kept.Name != missing) Directory.CreateSymbolicLink(Path.Combine(assets, kept.Name), kept.FullName);
-        }
+        var install = CopyOfTheInstall();
+        Directory.Delete(Path.Combine(install, "assets", missing), recursive: true);
 
-        foreach (var file in Directory.GetFiles(AppContext.BaseDirectory, "Gorlux.*"))
-        {
-            File.Copy(file, Path.Combine(Scratch, Path.GetFileName(file)));
-        }
-
-        foreach (var file in Directory.GetFiles(AppContext.BaseDirectory, "*.dll"))
-        {
-            var link = Path.Combine(Scratch, Path.GetFileName(file));
-            if (!File.Exists(link)) File.CreateSymbolicLink(link, file);
-        }
-
-        AssertRefuses(Start(Path.Combine(Scratch, RealProgram)), "assets are missing");
+        AssertRefuses(Start(Path.Combine(install, RealProgram)), "assets are missing");
     }
 
     [Fact]
@@ -89,15 +76,5 @@ public sealed class LaunchTests : DesktopTest
         var (code, terminal) = game.WaitForExit();
         Assert.Equal(0, code);
         Assert.Contains("ready", terminal);
-    }
-
-    private static void AssertRefuses(RunningGame game, string reason)
-    {
-        using (game)
-        {
-            var (code, output) = game.WaitForExit();
-            Assert.Equal(1, code);
-            Assert.Contains(reason, Assert.Single(output.TrimEnd().Split('\n')));
-        }
     }
 }

@@ -35,15 +35,48 @@ public sealed class BakedAssets
 
     internal FontMetrics Font => field ??= FontMetrics.Read(Folder);
 
-    /// <summary>The variants "name.0", "name.1" and so on, or the sound itself if it has none.</summary>
+    /// <summary>
+    /// The variants "name.0", "name.1" and so on, or the sound itself if it has none. A sound that is missing or
+    /// damaged is left out with a warning, as the game can play on without it.
+    /// </summary>
     public SoundClip[] SoundVariants(string name)
     {
+        // One lost variant must not hide those after it.
+        var count = 0;
+        while (File.Exists(SoundFile($"{name}.{count}")) || File.Exists(SoundFile($"{name}.{count + 1}"))) count++;
+
         var variants = new List<SoundClip>();
-        while (File.Exists(SoundFile($"{name}.{variants.Count}"))) variants.Add(Sound($"{name}.{variants.Count}"));
-        return variants.Count > 0 ? [.. variants] : [Sound(name)];
+        for (var variant = 0; variant < count; variant++)
+        {
+            if (Sound($"{name}.{variant}") is { } clip) variants.Add(clip);
+        }
+
+        if (count == 0 && Sound(name) is { } only) variants.Add(only);
+        return [.. variants];
     }
 
-    private SoundClip Sound(string name) => _sounds.GetOrAdd(name, key => SoundClip.Read(key, SoundFile(key)));
+    private SoundClip? Sound(string name)
+    {
+        if (_sounds.TryGetValue(name, out var known)) return known;
+
+        var path = SoundFile(name);
+        try
+        {
+            return _sounds.GetOrAdd(name, SoundClip.Read(name, path));
+        }
+        catch (Exception exception)
+            when (exception is IOException or UnauthorizedAccessException or InvalidDataException)
+        {
+            var problem = exception switch
+            {
+                FileNotFoundException or DirectoryNotFoundException => "is missing",
+                InvalidDataException => exception.Message,
+                _ => $"cannot be read ({exception.Message})",
+            };
+            Log.Warning($"The sound {path} {problem}, so it stays silent. Reinstall or rebuild the game.");
+            return null;
+        }
+    }
 
     private string SoundFile(string name) => Path.Combine(Folder, "sound", name + ".wav");
 
