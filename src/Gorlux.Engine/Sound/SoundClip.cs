@@ -39,9 +39,14 @@ public sealed record SoundClip(string Name, string Path, int SampleRate, int Cha
             && BinaryPrimitives.ReadInt16LittleEndian(header[BitsAt..]) == BitsPerSample
             && header[DataTagAt..DataBytesAt].SequenceEqual("data"u8);
         if (!isPlain) throw new InvalidDataException("is not a WAV file of 16-bit samples");
-        if (channels is < 1 or > MostChannels || rate is < LowestRate or > HighestRate)
+        if (channels is < 1 or > MostChannels)
         {
-            throw new InvalidDataException($"has {channels} channels at {rate} Hz, which no sound device plays");
+            throw new InvalidDataException($"has {channels} channels, where a sound device takes one or two");
+        }
+
+        if (rate is < LowestRate or > HighestRate)
+        {
+            throw new InvalidDataException($"has a rate of {rate} Hz, which no sound device plays");
         }
 
         var frameBytes = BytesPerSample * channels;
