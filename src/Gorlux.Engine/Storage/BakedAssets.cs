@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Text.Json;
 
 namespace Gorlux.Engine.Storage;
 
@@ -7,20 +8,22 @@ public sealed class BakedAssets
 {
     private readonly Dictionary<string, Sprite> _sprites = [];
     private readonly Dictionary<string, Drawing> _drawings = [];
-    private readonly Dictionary<string, string> _textFiles = [];
+    private readonly Dictionary<string, string> _textFiles;
     private readonly ConcurrentDictionary<string, SoundClip> _sounds = new();
 
+    private const string AnArtIndex = "an art index";
+
+    /// <summary>Every texture file that the art index names, reduced ones included.</summary>
+    private readonly List<ArtIndex.Page> _pages = [];
+
     /// <summary>A folder that is missing simply holds nothing.</summary>
+    /// <exception cref="DamagedAssetException">The art index cannot be read.</exception>
     public BakedAssets(string folder)
     {
         Folder = folder;
         if (File.Exists(Path.Combine(folder, ArtIndex.FileName))) ReadArt();
 
-        var data = Path.Combine(folder, "data");
-        foreach (var file in Directory.Exists(data) ? Directory.GetFiles(data, "*", SearchOption.AllDirectories) : [])
-        {
-            _textFiles[Path.ChangeExtension(Path.GetRelativePath(data, file), null).Replace('\\', '/')] = file;
-        }
+        _textFiles = TextFilesIn(folder);
     }
 
     /// <summary>The folder that the build puts beside a program.</summary>
@@ -33,7 +36,41 @@ public sealed class BakedAssets
     /// <summary>From the name of each text resource, which is its path without the ending, to its file.</summary>
     public IReadOnlyDictionary<string, string> TextFiles => _textFiles;
 
+    /// <summary>What <see cref="TextFiles"/> of that folder would be, without reading its art.</summary>
+    public static Dictionary<string, string> TextFilesIn(string folder)
+    {
+        var data = Path.Combine(folder, "data");
+        var files = new Dictionary<string, string>();
+        foreach (var file in Directory.Exists(data) ? Directory.GetFiles(data, "*", SearchOption.AllDirectories) : [])
+        {
+            files[Path.ChangeExtension(Path.GetRelativePath(data, file), null).Replace('\\', '/')] = file;
+        }
+
+        return files;
+    }
+
     internal FontMetrics Font => field ??= FontMetrics.Read(Folder);
+
+    /// <summary>
+    /// Makes sure that the art and the typeface's measures are all there, from the files' lengths and headers, so
+    /// that a damaged install is told before the game starts rather than when it first draws that picture.
+    /// </summary>
+    /// <exception cref="DamagedAssetException">The first file that is missing or damaged.</exception>
+    public void Check()
+    {
+        foreach (var name in (ReadOnlySpan<string>)[ArtIndex.FileName, FontMetrics.FileName])
+        {
+            if (!File.Exists(Path.Combine(Folder, name))) throw new DamagedAssetException(name, "is missing");
+        }
+
+        foreach (var page in _pages)
+        {
+            var problem = TextureFile.Problem(Path.Combine(Folder, page.File), page.Width, page.Height);
+            if (problem is not null) throw new DamagedAssetException(page.File, problem);
+        }
+
+        _ = Font;
+    }
 
     /// <summary>
     /// The variants "name.0", "name.1" and so on, or the sound itself if it has none. A sound that is missing or
@@ -82,18 +119,35 @@ public sealed class BakedAssets
 
     private static Rect RectOf(float[] values) => new(values[0], values[1], values[2], values[3]);
 
-    private Texture TextureOf(ArtIndex.Page page) => new(page.Width, page.Height)
+    private Texture TextureOf(ArtIndex.Page page)
     {
-        Path = Path.Combine(Folder, page.File),
-        RepeatsAcross = page.RepeatsAcross,
-        RepeatsDown = page.RepeatsDown,
-        Reduced = page.Reduced is null ? null : TextureOf(page.Reduced),
-    };
+        _pages.Add(page);
+        return new(page.Width, page.Height)
+        {
+            Path = Path.Combine(Folder, page.File),
+            RepeatsAcross = page.RepeatsAcross,
+            RepeatsDown = page.RepeatsDown,
+            Reduced = page.Reduced is null ? null : TextureOf(page.Reduced),
+        };
+    }
 
     private void ReadArt()
     {
-        using var file = File.OpenRead(Path.Combine(Folder, ArtIndex.FileName));
-        var index = ArtIndex.Read(file);
+        ArtIndex index;
+        try
+        {
+            using var file = File.OpenRead(Path.Combine(Folder, ArtIndex.FileName));
+            index = ArtIndex.Read(file);
+        }
+        catch (JsonException exception)
+        {
+            throw DamagedAssetException.NotJsonOf(ArtIndex.FileName, AnArtIndex, exception);
+        }
+        catch (InvalidDataException exception)
+        {
+            throw new DamagedAssetException(ArtIndex.FileName, $"is not {AnArtIndex} ({exception.Message})", exception);
+        }
+
         var textures = Array.ConvertAll(index.Pages, TextureOf);
         foreach (var cut in index.Sprites)
         {
