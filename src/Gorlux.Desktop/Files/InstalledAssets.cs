@@ -43,7 +43,7 @@ internal static class InstalledAssets
     private static void CheckTypeface(string folder)
     {
         var path = Path.Combine(folder, FontChain.TypefaceFile);
-        if (!File.Exists(path)) throw new DamagedAssetException(FontChain.TypefaceFile, "is missing");
+        if (!File.Exists(path)) throw DamagedAssetException.Missing(FontChain.TypefaceFile);
 
         using var typeface = OutlineFont.Load(path)
             ?? throw new DamagedAssetException(FontChain.TypefaceFile, "is not a whole font");

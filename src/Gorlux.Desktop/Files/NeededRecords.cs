@@ -55,7 +55,7 @@ internal sealed class NeededRecords(string folder)
             if (names.Count == 0) throw new DamagedAssetException(FileOf(name), "names no patterns");
             if (names.Find(pattern => !patterns.Contains($"{TrackPlan.Folder}/{pattern}")) is { } missing)
             {
-                throw new DamagedAssetException(FileOf($"{TrackPlan.Folder}/{missing}"), "is missing");
+                throw DamagedAssetException.Missing(FileOf($"{TrackPlan.Folder}/{missing}"));
             }
         }
 
@@ -73,7 +73,7 @@ internal sealed class NeededRecords(string folder)
         var file = FileOf(name);
         if (!_files.TryGetValue(name, out var path) || !File.Exists(path))
         {
-            throw new DamagedAssetException(file, "is missing");
+            throw DamagedAssetException.Missing(file);
         }
 
         var text = File.ReadAllText(path);

@@ -36,7 +36,7 @@ public sealed record ArtIndex(ArtIndex.Page[] Pages, ArtIndex.Cut[] Sprites, Art
     {
         if (Pages is null || Sprites is null || Drawings is null) return "it lacks its pages, sprites or drawings";
         if (Pages.Length == 0 || Sprites.Length == 0) return "it names no pictures";
-        if (Array.Find(Pages, page => !IsWhole(page)) is { } broken) return $"the page {broken.File} is not whole";
+        if (Array.FindIndex(Pages, page => !IsWhole(page)) is var broken and >= 0) return $"page {broken} is not whole";
 
         var names = new HashSet<string>(StringComparer.Ordinal);
         foreach (var cut in Sprites)

@@ -6,12 +6,12 @@ namespace Gorlux.Engine.Storage;
 /// <summary>The folder that the bake wrote. It never changes, so any number of games can share one of these.</summary>
 public sealed class BakedAssets
 {
+    private const string AnArtIndex = "an art index";
+
     private readonly Dictionary<string, Sprite> _sprites = [];
     private readonly Dictionary<string, Drawing> _drawings = [];
     private readonly Dictionary<string, string> _textFiles;
     private readonly ConcurrentDictionary<string, SoundClip> _sounds = new();
-
-    private const string AnArtIndex = "an art index";
 
     /// <summary>Every texture file that the art index names, reduced ones included.</summary>
     private readonly List<ArtIndex.Page> _pages = [];
@@ -52,15 +52,15 @@ public sealed class BakedAssets
     internal FontMetrics Font => field ??= FontMetrics.Read(Folder);
 
     /// <summary>
-    /// Makes sure that the art and the typeface's measures are all there, from the files' lengths and headers, so
-    /// that a damaged install is told before the game starts rather than when it first draws that picture.
+    /// Makes sure that every page of the art is there, by its length and header, and that the typeface's measures
+    /// read, so that a damaged install is told before the game starts rather than when it first draws that page.
     /// </summary>
     /// <exception cref="DamagedAssetException">The first file that is missing or damaged.</exception>
     public void Check()
     {
         foreach (var name in (ReadOnlySpan<string>)[ArtIndex.FileName, FontMetrics.FileName])
         {
-            if (!File.Exists(Path.Combine(Folder, name))) throw new DamagedAssetException(name, "is missing");
+            if (!File.Exists(Path.Combine(Folder, name))) throw DamagedAssetException.Missing(name);
         }
 
         foreach (var page in _pages)

@@ -11,6 +11,8 @@ public sealed class DamagedAssetException(string file, string problem, Exception
     public string File => file;
     public string Problem => problem;
 
+    public static DamagedAssetException Missing(string file) => new(file, "is missing");
+
     /// <summary>A file that does not read as the JSON of <paramref name="what"/>, told without the names of types.</summary>
     public static DamagedAssetException NotJsonOf(string file, string what, JsonException exception) =>
         new(file, $"is not {what} (its JSON is cut short or of another form at {exception.Path ?? "$"})", exception);
