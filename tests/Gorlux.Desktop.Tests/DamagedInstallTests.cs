@@ -52,11 +52,11 @@ public sealed class DamagedInstallTests : DesktopTest
     public void A_damaged_install_is_refused_in_one_line_that_names_the_file(
         string file, Harm harm, string replacement, string problem)
     {
-        var install = CopyOfTheInstall();
+        var install = InstallCopy.Make(Scratch);
         var damaged = Path.Combine(install, "assets", file);
         var bytes = File.ReadAllBytes(damaged);
         if (harm == Harm.Removed) File.Delete(damaged);
-        else Replace(damaged, harm == Harm.CutInHalf ? bytes[..(bytes.Length / 2)] : Encoding.UTF8.GetBytes(replacement));
+        else InstallCopy.Replace(damaged, harm == Harm.CutInHalf ? bytes[..(bytes.Length / 2)] : Encoding.UTF8.GetBytes(replacement));
 
         using var game = Start(Path.Combine(install, RealProgram));
         var (code, output) = game.WaitForExit();
@@ -70,10 +70,10 @@ public sealed class DamagedInstallTests : DesktopTest
     [Fact]
     public void A_missing_or_damaged_sound_is_one_warning_and_the_race_plays_on_without_it()
     {
-        var install = CopyOfTheInstall();
+        var install = InstallCopy.Make(Scratch);
         var sounds = Path.Combine(install, "assets", "sound");
         var (cut, missing) = (Path.Combine(sounds, "driving/truck-start.wav"), Path.Combine(sounds, "guns/rocket.1.wav"));
-        Replace(cut, File.ReadAllBytes(cut)[..SoundClip.HeaderBytes]);
+        InstallCopy.Replace(cut, File.ReadAllBytes(cut)[..SoundClip.HeaderBytes]);
         File.Delete(missing);
 
         using var game = Start(Path.Combine(install, ProbeProgram), "--scene", nameof(RaceProbe));

@@ -31,7 +31,7 @@ public sealed class LaunchTests : DesktopTest
     [InlineData("sound")]
     public void Without_some_of_its_assets_it_says_so(string missing)
     {
-        var install = CopyOfTheInstall();
+        var install = InstallCopy.Make(Scratch);
         Directory.Delete(Path.Combine(install, "assets", missing), recursive: true);
 
         AssertRefuses(Start(Path.Combine(install, RealProgram)), "assets are missing");
@@ -76,5 +76,15 @@ public sealed class LaunchTests : DesktopTest
         var (code, terminal) = game.WaitForExit();
         Assert.Equal(0, code);
         Assert.Contains("ready", terminal);
+    }
+
+    private static void AssertRefuses(RunningGame game, string reason)
+    {
+        using (game)
+        {
+            var (code, output) = game.WaitForExit();
+            Assert.Equal(1, code);
+            Assert.Contains(reason, Assert.Single(output.TrimEnd().Split('\n')));
+        }
     }
 }

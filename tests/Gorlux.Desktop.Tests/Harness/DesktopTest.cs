@@ -44,45 +44,7 @@ public abstract class DesktopTest : IDisposable
         return output.ToArray();
     }
 
-    /// <summary>It ends at once, with one line that says why.</summary>
-    protected static void AssertRefuses(RunningGame game, string reason)
-    {
-        using (game)
-        {
-            var (code, output) = game.WaitForExit();
-            Assert.Equal(1, code);
-            Assert.Contains(reason, Assert.Single(output.TrimEnd().Split('\n')));
-        }
-    }
-
     protected Screenshot TakeScreenshot() => new(Run("xwd", "-root -silent"));
-
-    /// <summary>
-    /// The programs and their assets as links in a folder of this test, for a test to take away or damage with
-    /// <see cref="Replace"/>. The runtime looks for a program's folder through its link, so those files are copies.
-    /// </summary>
-    /// <returns>The folder, in which <see cref="RealProgram"/> and <see cref="ProbeProgram"/> are.</returns>
-    protected string CopyOfTheInstall()
-    {
-        var install = Path.Combine(Scratch, "install");
-        foreach (var file in Directory.GetFiles(AppContext.BaseDirectory, "*", SearchOption.AllDirectories))
-        {
-            var relative = Path.GetRelativePath(AppContext.BaseDirectory, file);
-            var copy = Path.Combine(install, relative);
-            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
-            if (relative.StartsWith("Gorlux.", StringComparison.Ordinal)) File.Copy(file, copy);
-            else File.CreateSymbolicLink(copy, file);
-        }
-
-        return install;
-    }
-
-    /// <summary>Puts other bytes in place of a file of <see cref="CopyOfTheInstall"/>, never into what it links to.</summary>
-    protected static void Replace(string file, byte[] bytes)
-    {
-        File.Delete(file);
-        File.WriteAllBytes(file, bytes);
-    }
 
     private Process Spawn(string program, string[] arguments)
     {
