@@ -38,6 +38,11 @@ internal static class InstalledAssets
             throw new LaunchException(
                 $"The install is damaged: {file.Replace('\\', '/')} {damage.Problem}. Reinstall or rebuild the game.");
         }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // The message names the file.
+            throw new LaunchException($"The install cannot be read: {exception.Message} Reinstall or rebuild the game.");
+        }
     }
 
     private static void CheckTypeface(string folder)
