@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Globalization;
 using Gorlux.Localization;
 
 namespace Gorlux.Desktop;
@@ -24,7 +25,22 @@ public static class CommandLine
         var scene = new Option<string>("--scene") { Description = "Open this scene first", HelpName = "NAME" };
         var dictionary = new Option<MLanguage?>("--dictionary") { Description = "Show English or Chinese texts" }
             .AcceptOnlyFromAmong(Enum.GetNames<MLanguage>());
-        var seed = new Option<int?>("--seed") { Description = "Make the random numbers repeat", HelpName = "N" };
+        var seed = new Option<int?>("--seed")
+        {
+            Description = "Make the random numbers repeat",
+            HelpName = "N",
+            Arity = ArgumentArity.ExactlyOne,
+            CustomParser = result =>
+            {
+                var text = result.Tokens[0].Value;
+                if (int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var n)) return n;
+
+                result.AddError(string.Create(
+                    CultureInfo.InvariantCulture,
+                    $"--seed must be a whole number from {int.MinValue} to {int.MaxValue}, not '{text}'."));
+                return null;
+            },
+        };
 
         var command = new RootCommand("Gorlux: drive, jump and shoot the invaders.")
         {

@@ -7,7 +7,8 @@ public sealed class LaunchTests : DesktopTest
     [InlineData("--size 10x10", "10x10")]
     [InlineData("--size wide", "wide")]
     [InlineData("--size", "--size")]
-    [InlineData("--seed lucky", "lucky")]
+    [InlineData("--seed lucky", "--seed must be a whole number from -2147483648 to 2147483647, not 'lucky'")]
+    [InlineData("--seed 4294967296", "not '4294967296'")]
     [InlineData("--dictionary FR", "FR")]
     [InlineData("--scene Moon", "no scene named \"Moon\"")]
     public void A_bad_option_is_refused(string arguments, string reason) =>
@@ -25,28 +26,15 @@ public sealed class LaunchTests : DesktopTest
 
     [Theory]
     [InlineData("art")]
+    [InlineData("fonts")]
     [InlineData("data")]
     [InlineData("sound")]
     public void Without_some_of_its_assets_it_says_so(string missing)
     {
-        var assets = Directory.CreateDirectory(Path.Combine(Scratch, "assets")).FullName;
-        foreach (var kept in new DirectoryInfo(BakedAssets.UsualFolder).GetDirectories())
-        {
-            if (kept.Name != missing) Directory.CreateSymbolicLink(Path.Combine(assets, kept.Name), kept.FullName);
-        }
+        var install = InstallCopy.Make(Scratch);
+        Directory.Delete(Path.Combine(install, "assets", missing), recursive: true);
 
-        foreach (var file in Directory.GetFiles(AppContext.BaseDirectory, "Gorlux.*"))
-        {
-            File.Copy(file, Path.Combine(Scratch, Path.GetFileName(file)));
-        }
-
-        foreach (var file in Directory.GetFiles(AppContext.BaseDirectory, "*.dll"))
-        {
-            var link = Path.Combine(Scratch, Path.GetFileName(file));
-            if (!File.Exists(link)) File.CreateSymbolicLink(link, file);
-        }
-
-        AssertRefuses(Start(Path.Combine(Scratch, RealProgram)), "assets are missing");
+        AssertRefuses(Start(Path.Combine(install, RealProgram)), "assets are missing");
     }
 
     [Fact]

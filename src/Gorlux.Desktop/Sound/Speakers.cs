@@ -23,7 +23,7 @@ public sealed class Speakers : ISpeakers, IDisposable
 
         if (!_samples.TryGetValue(clip, out var samples))
         {
-            _samples[clip] = samples = isMusic ? Task.Run(() => Load(clip)) : Task.FromResult(Load(clip));
+            _samples[clip] = samples = isMusic ? Task.Run(() => Load(clip)) : LoadNow(clip);
         }
 
         (_voices[voice] = new Voice(clip, samples, volume, loop)).StartIfLoaded();
@@ -100,6 +100,23 @@ public sealed class Speakers : ISpeakers, IDisposable
         {
             Log.Warning("There is no sound device; the game plays on in silence.");
             return false;
+        }
+    }
+
+    /// <summary>
+    /// A file that was whole when the game started may have gone since. Its voices end at once, as music's do
+    /// when its loading fails.
+    /// </summary>
+    private static Task<SoundEffect> LoadNow(SoundClip clip)
+    {
+        try
+        {
+            return Task.FromResult(Load(clip));
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The sound {clip.Path} cannot be read ({exception.Message}), so it stays silent.");
+            return Task.FromException<SoundEffect>(exception);
         }
     }
 

@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using static StbTrueTypeSharp.StbTrueType;
 
 namespace Gorlux.Desktop;
@@ -5,14 +6,27 @@ namespace Gorlux.Desktop;
 /// <summary>A TrueType or OpenType font that turns characters into images.</summary>
 internal sealed unsafe class OutlineFont(stbtt_fontinfo font) : IDisposable
 {
+    /// <summary>The table directory: a version, a count of tables and three numbers to speed a search.</summary>
+    private const int DirectoryBytes = 12;
+
+    private const int TableCountAt = 4;
+
+    /// <summary>Each table's tag, checksum, offset and length.</summary>
+    private const int TableRecordBytes = 16;
+
+    private const int TableOffsetAt = 8;
+    private const int TableLengthAt = 12;
+
     /// <summary>The first font in the file, or null if it holds none that can be read.</summary>
     public static OutlineFont? Load(string path)
     {
         var file = File.ReadAllBytes(path);
         fixed (byte* start = file)
         {
-            var offset = file.Length > 0 ? stbtt_GetFontOffsetForIndex(start, 0) : -1;
-            return offset >= 0 && CreateFont(file, offset) is { } font ? new OutlineFont(font) : null;
+            var offset = file.Length >= DirectoryBytes ? stbtt_GetFontOffsetForIndex(start, 0) : -1;
+            return offset >= 0 && TablesFit(file, offset) && CreateFont(file, offset) is { } font
+                ? new OutlineFont(font)
+                : null;
         }
     }
 
@@ -37,4 +51,23 @@ internal sealed unsafe class OutlineFont(stbtt_fontinfo font) : IDisposable
     }
 
     public void Dispose() => font.Dispose();
+
+    /// <summary>The reader trusts the table directory, and would follow a cut file's past its end.</summary>
+    private static bool TablesFit(ReadOnlySpan<byte> file, int offset)
+    {
+        if ((long)offset + DirectoryBytes > file.Length) return false;
+
+        var count = BinaryPrimitives.ReadUInt16BigEndian(file[(offset + TableCountAt)..]);
+        if ((long)offset + DirectoryBytes + (long)count * TableRecordBytes > file.Length) return false;
+
+        for (var table = 0; table < count; table++)
+        {
+            var record = file[(offset + DirectoryBytes + table * TableRecordBytes)..];
+            var end = (long)BinaryPrimitives.ReadUInt32BigEndian(record[TableOffsetAt..])
+                + BinaryPrimitives.ReadUInt32BigEndian(record[TableLengthAt..]);
+            if (end > file.Length) return false;
+        }
+
+        return true;
+    }
 }
