@@ -16,14 +16,19 @@ internal static class LoudnessRecording
     public static int RunChild(string[] arguments) =>
         Desktop.Program.Run(arguments, FightTrack.Plan, watcher: new LoudnessWalk());
 
-    /// <summary>Records into that file, and returns the stretches in it.</summary>
-    public static List<Stretch> Make(string recording)
+    /// <summary>The game's word on its limiter, which it logs as it closes.</summary>
+    private const string LimiterWord = "The limiter";
+
+    /// <summary>Records into that file, and returns the stretches in it and what the limiter did.</summary>
+    public static (List<Stretch> Stretches, string Limiter) Make(string recording)
     {
         using var display = VirtualDisplay.StartIfNeeded();
         var folder = Directory.CreateTempSubdirectory("gorlux-");
         var stretches = Make(StartInfo(display, folder, Path.GetFullPath(recording)), folder);
+        var log = File.ReadAllText(Path.Combine(folder.FullName, "data", "game.log"));
         folder.Delete(recursive: true);
-        return stretches;
+        var at = log.IndexOf(LimiterWord, StringComparison.Ordinal);
+        return (stretches, at < 0 ? "The game said nothing of its limiter." : log[at..].Split('\n')[0]);
     }
 
     private static ProcessStartInfo StartInfo(VirtualDisplay? display, DirectoryInfo folder, string recording)
