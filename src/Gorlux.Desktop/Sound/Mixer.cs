@@ -17,6 +17,12 @@ internal sealed class Mixer : IDisposable
     /// <summary>What the device holds ahead: the longest that an effect waits to be heard, or the thread may.</summary>
     private const int QueuedBlocks = 8;
 
+    /// <summary>
+    /// Lifts the whole mix. The effects are baked to a common peak and played at most at it, so this is what lets
+    /// them be loud enough; the limiter takes what goes over.
+    /// </summary>
+    private const float MasterDecibels = 3;
+
     private const int NapMilliseconds = 2;
     private const int UsualTracks = 64;
 
@@ -24,6 +30,7 @@ internal sealed class Mixer : IDisposable
     private readonly List<Track> _tracks = new(UsualTracks);
     private readonly float[] _sum = new float[BlockFrames * Channels];
     private readonly short[] _output = new short[BlockFrames * Channels];
+    private readonly float _master = MathF.Pow(10, MasterDecibels / 20);
     private readonly Thread _thread;
     private volatile bool _isClosing;
 
@@ -120,6 +127,7 @@ internal sealed class Mixer : IDisposable
             }
         }
 
+        foreach (ref var sample in _sum.AsSpan()) sample *= _master;
         Limiter.Process(_sum, _output);
         OpenAl.BufferData(buffer, OpenAl.FormatStereo16, _output, _output.Length * sizeof(short), Rate);
         OpenAl.QueueBuffers(source, 1, ref buffer);
