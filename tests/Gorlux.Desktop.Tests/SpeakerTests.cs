@@ -20,6 +20,16 @@ public sealed class SpeakerTests : DesktopTest
     }
 
     [Fact]
+    public void Many_loud_effects_at_once_stay_under_full_scale()
+    {
+        var recording = Record(nameof(ChorusProbe));
+
+        // The ceiling is -2 dBFS. What the device makes of it at its own rate may stand a little over.
+        var loudest = recording.Max(sample => Math.Abs((int)sample)) / (double)short.MaxValue;
+        Assert.InRange(20 * Math.Log10(loudest), -2.5, -1.8);
+    }
+
+    [Fact]
     public void Without_a_sound_device_the_game_plays_on()
     {
         // This driver fails to open, as it is given no file to write to.
@@ -45,6 +55,24 @@ public sealed class SpeakerTests : DesktopTest
         game.WaitUntil(() => Figures(game, @"grown (-?\d+) MB").Any(grown => grown < 100), "the memory to be freed");
         EndInGoodOrder(game);
         Assert.InRange(Figures(game, @"allocated (\d+) KB").First(), 0, 1000);
+    }
+
+    /// <summary>All that the probe played in its first second and more, as 16-bit samples.</summary>
+    private short[] Record(string probe)
+    {
+        var (settings, recording) = (Path.Combine(Scratch, "sound.conf"), Path.Combine(Scratch, "heard.wav"));
+        File.WriteAllText(settings, $"[general]\nsample-type=int16\nfrequency=44100\n[wave]\nfile={recording}\n");
+        (Variables["ALSOFT_DRIVERS"], Variables["ALSOFT_CONF"]) = ("wave", settings);
+        using (var game = StartProbe(probe))
+        {
+            game.WaitForLog("playing on");
+            EndInGoodOrder(game);
+        }
+
+        // The device's header is longer than the game's, and ends with the tag of the samples and their size.
+        var file = File.ReadAllBytes(recording);
+        var samples = file.AsSpan().IndexOf("data"u8) + 2 * sizeof(int);
+        return MemoryMarshal.Cast<byte, short>(file.AsSpan(samples)).ToArray();
     }
 
     private static IEnumerable<int> Figures(RunningGame game, string pattern) =>

@@ -8,6 +8,7 @@ internal static class Program
     private static int Main(string[] arguments)
     {
         if (arguments is [WindowBench.ChildCommand, .. var forTheGame]) return WindowBench.RunChild(forTheGame);
+        if (arguments is [LoudnessRecording.ChildCommand, .. var heard]) return LoudnessRecording.RunChild(heard);
 
         var commands = new RootCommand("Plays Gorlux without a player.")
         {
@@ -16,6 +17,7 @@ internal static class Program
             MonkeyCommand.Create(),
             SoakCommand.Create(),
             BenchCommand.Create(),
+            LoudnessCommand.Create(),
         };
         try
         {

@@ -8,6 +8,9 @@ namespace Gorlux.Content.Settings;
 /// </summary>
 public static class SoundTable
 {
+    /// <summary>The screens' music is this much louder than the races', and their sounds go with it.</summary>
+    private const float ScreensDecibels = 3;
+
     public static AudioActionManager Create() => new()
     {
         [OnMainMenuMusic] = Music("menu"),
@@ -20,18 +23,18 @@ public static class SoundTable
         [OnGamePlayMusic3] = Music("bike"),
         [OnGamePlayMusic4] = Music("jet"),
 
-        [OnClick] = Effect("interface/click", 0.45f),
-        [OnClickExit] = Effect("interface/back", 0.4f),
-        [OnChooseLetter] = Effect("interface/tick", 0.5f),
-        [OnBuyItem] = Effect("interface/buy", 0.25f),
-        [OnUpgradeCar] = Effect("interface/upgrade-car", 0.65f),
-        [OnUpgradeGun] = Effect("interface/upgrade-gun", 0.65f),
-        [OnBuyClothing] = Effect("interface/clothing", 0.35f),
-        [OnFuelPurchase] = Effect("interface/fuel", 0.4f),
-        [OnStartGame] = Effect("interface/start-game", 0.4f),
-        [OnResetProgress] = Effect("interface/reset", 0.35f),
-        [OnMailOpen] = Effect("interface/mail-open", 0.3f),
-        [OnMessageSent] = Effect("interface/message-sent", 0.3f),
+        [OnClick] = OnScreens("interface/click", 0.45f),
+        [OnClickExit] = OnScreens("interface/back", 0.4f),
+        [OnChooseLetter] = OnScreens("interface/tick", 0.5f),
+        [OnBuyItem] = OnScreens("interface/buy", 0.25f),
+        [OnUpgradeCar] = OnScreens("interface/upgrade-car", 0.65f),
+        [OnUpgradeGun] = OnScreens("interface/upgrade-gun", 0.65f),
+        [OnBuyClothing] = OnScreens("interface/clothing", 0.35f),
+        [OnFuelPurchase] = OnScreens("interface/fuel", 0.4f),
+        [OnStartGame] = OnScreens("interface/start-game", 0.4f),
+        [OnResetProgress] = OnScreens("interface/reset", 0.35f),
+        [OnMailOpen] = OnScreens("interface/mail-open", 0.3f),
+        [OnMessageSent] = OnScreens("interface/message-sent", 0.3f),
 
         [OnCollectCoin] = Effect("rewards/coin", 0.3f),
         [OnCandy_Pickup] = Effect("rewards/candy", 0.35f),
@@ -44,13 +47,13 @@ public static class SoundTable
         [OnScoreCount] = Effect("rewards/score-tick", 0.4f),
         [OnFortuneScore] = Effect("rewards/score-roll", 0.2f),
 
-        [OnPressSpin] = Effect("fortune/lever", 0.4f),
-        [OnSpinFortuneWheel] = Effect("fortune/wheel", 0.45f),
-        [OnFortuneWin] = Effect("fortune/prize", 0.4f),
-        [OnFortuneCoins] = Effect("fortune/coin-shower", 0.25f),
-        [OnFlaffyEatCandy] = Effect("fortune/munch", 0.25f),
-        [OnFlaffyClick] = Effect("fortune/giggle", 0.25f),
-        [OnFlaffyResult] = Effect("fortune/cheer", 0.3f),
+        [OnPressSpin] = OnScreens("fortune/lever", 0.4f),
+        [OnSpinFortuneWheel] = OnScreens("fortune/wheel", 0.45f),
+        [OnFortuneWin] = OnScreens("fortune/prize", 0.4f),
+        [OnFortuneCoins] = OnScreens("fortune/coin-shower", 0.25f),
+        [OnFlaffyEatCandy] = OnScreens("fortune/munch", 0.25f),
+        [OnFlaffyClick] = OnScreens("fortune/giggle", 0.25f),
+        [OnFlaffyResult] = OnScreens("fortune/cheer", 0.3f),
 
         [OnShootGun0] = Effect("guns/gun-0", 0.3f),
         [OnShootGun1] = Effect("guns/gun-1", 0.25f),
@@ -100,6 +103,9 @@ public static class SoundTable
 
     /// <summary>Music has no volume here: each score sets its own loudness.</summary>
     private static AudioAction Music(string name) => new(Clips("music/" + name, 1)) { isBackground = true };
+
+    private static AudioAction OnScreens(string name, float volume) =>
+        Effect(name, volume * MathF.Pow(10, ScreensDecibels / 20));
 
     private static AudioAction Effect(string name, float volume) =>
         new(Clips(name, volume)) { playType = AudioAction.PlayType.Random };

@@ -1,46 +1,34 @@
-using Microsoft.Xna.Framework.Audio;
-
 namespace Gorlux.Desktop;
 
 /// <summary>One playing of a clip. It takes commands at once, and is heard from when its samples are loaded.</summary>
-internal sealed class Voice(SoundClip clip, Task<SoundEffect> samples, float volume, bool loop) : IDisposable
+internal sealed class Voice(SoundClip clip, Task<short[]> samples, float volume, bool loop) : IDisposable
 {
-    private SoundEffectInstance? _instance;
+    private Track? _track;
     private bool _isPaused;
 
     public SoundClip Clip => clip;
 
-    public bool HasEnded => _instance?.State == SoundState.Stopped || samples.IsFaulted;
+    public bool HasEnded => _track is { HasEnded: true } || samples.IsFaulted;
 
     public void SetVolume(float value)
     {
         volume = value;
-        _instance?.Volume = Math.Clamp(volume, 0, 1);
+        _track?.Volume = value;
     }
 
     public void SetPaused(bool paused)
     {
         _isPaused = paused;
-        if (paused && _instance?.State == SoundState.Playing) _instance.Pause();
-        if (!paused && _instance?.State == SoundState.Paused) _instance.Resume();
+        _track?.IsPaused = paused;
     }
 
-    public void StartIfLoaded()
+    public void StartIfLoaded(Mixer mixer)
     {
-        if (_instance is not null || _isPaused || !samples.IsCompletedSuccessfully) return;
+        if (_track is not null || _isPaused || !samples.IsCompletedSuccessfully) return;
 
-        _instance = samples.Result.CreateInstance();
-        _instance.IsLooped = loop;
-        SetVolume(volume);
-        try
-        {
-            _instance.Play();
-        }
-        catch (InstancePlayLimitException)
-        {
-            // The device has no voice left. This one stays stopped, which counts as ended.
-        }
+        _track = new Track(samples.Result, clip.Channels, clip.SampleRate, volume, loop);
+        mixer.Add(_track);
     }
 
-    public void Dispose() => _instance?.Dispose();
+    public void Dispose() => _track?.Stop();
 }

@@ -7,6 +7,7 @@ internal static class ProbeProgram
     {
         catalog.Scenes[nameof(InputProbe)] = InputProbe.Build;
         catalog.Scenes[nameof(SoundProbe)] = () => new SceneObject("Probe").Add<SoundProbe>();
+        catalog.Scenes[nameof(ChorusProbe)] = () => new SceneObject("Probe").Add<ChorusProbe>();
         RaceProbe.Register(catalog);
         SpenderProbe.Register(catalog);
         ChangeProbe.Register(catalog);

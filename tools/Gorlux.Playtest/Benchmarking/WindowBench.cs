@@ -10,6 +10,10 @@ internal static class WindowBench
 
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
 
+    /// <summary>This tool's own program, which a child command turns into the game.</summary>
+    public static string Tool =>
+        Path.ChangeExtension(typeof(WindowBench).Assembly.Location, OperatingSystem.IsWindows() ? "exe" : null);
+
     public static int RunChild(string[] arguments) => Desktop.Program.Run(arguments, watcher: new WindowWalk());
 
     public static Dictionary<string, double> Measure()
@@ -28,9 +32,7 @@ internal static class WindowBench
 
     private static ProcessStartInfo StartInfo(VirtualDisplay? display, DirectoryInfo data)
     {
-        var ending = OperatingSystem.IsWindows() ? "exe" : null;
-        var tool = Path.ChangeExtension(typeof(WindowBench).Assembly.Location, ending);
-        var start = new ProcessStartInfo(tool, [ChildCommand, "--data", data.FullName, "--seed", "1"])
+        var start = new ProcessStartInfo(Tool, [ChildCommand, "--data", data.FullName, "--seed", "1"])
         {
             RedirectStandardOutput = true,
         };

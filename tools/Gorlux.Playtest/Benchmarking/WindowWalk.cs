@@ -31,7 +31,7 @@ internal sealed class WindowWalk : IWindowWatcher
     }
 
     /// <summary>Gives the player a second to look, and clicks as soon as the button is in reach.</summary>
-    private static IEnumerable<bool> Click(string scene, string button)
+    internal static IEnumerable<bool> Click(string scene, string button)
     {
         while (SceneLoader.Current != scene || PointOn(button) is null) yield return true;
 

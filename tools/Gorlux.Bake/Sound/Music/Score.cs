@@ -6,6 +6,12 @@ internal sealed class Score
     private const int StepsPerBeat = 4;
     private const int SecondsPerMinute = 60;
 
+    /// <summary>
+    /// The screens' music, as the bake measures it, which reads about a decibel over a LUFS meter. The game's master
+    /// gain brings it near -20 LUFS.
+    /// </summary>
+    private const float UsualLoudness = -22;
+
     private readonly Band _band;
     private readonly float _stepSeconds, _swing;
     private readonly int _transposition;
@@ -21,7 +27,7 @@ internal sealed class Score
         _stepSeconds = SecondsPerMinute / head.Number("tempo", least: 1) / StepsPerBeat;
         _swing = head.Number("swing", 0, most: 0.5f);
         _transposition = (int)head.Number("transpose", 0, least: -Pitch.Octave);
-        Loudness = head.Number("loudness", -25, least: float.MinValue, most: -12);
+        Loudness = head.Number("loudness", UsualLoudness, least: float.MinValue, most: -12);
         head.RefuseOtherSettings();
         foreach (var line in piece.Lines)
         {
