@@ -21,6 +21,9 @@ public sealed class ResultWindow : Component
 
     private Routine? _counting;
 
+    /// <summary>Its counters are still running.</summary>
+    public bool IsCounting => _counting is { IsDone: false };
+
     public void Pay(int enemy, int distance, int collected, float timeToShow)
     {
         _resultCaption.Text = DayLine.Text;
