@@ -5,7 +5,7 @@ namespace Gorlux.Race;
 
 /// <summary>
 /// The tutorial's stretch repeats until the newcomer has tried both controls. Only its first pass counts as driven:
-/// a repeat pays no coins and adds no distance, however long he waits.
+/// a repeat pays no coins, adds no distance and counts no broken obstacles, however long he waits.
 /// </summary>
 internal static class TutorialLaps
 {

@@ -37,8 +37,8 @@ public sealed class RaceHintTests
         var laps = LevelGenerator.instance!.levelPatterns;
         var firstLap = laps.Find(IsTutorial);
         game.RunToX(firstLap.maxX);
-        var paid = (game.Race.collectedCoins, statistics.coinsCollected);
-        Assert.True(paid.collectedCoins > 0);
+        var paid = (game.Race.collectedCoins, statistics.coinsCollected, statistics.obstaclesDestroyed);
+        Assert.True(paid is { collectedCoins: > 0, obstaclesDestroyed: > 0 });
 
         game.RunFor(40);
         game.Tap(Key.Space);
@@ -47,7 +47,7 @@ public sealed class RaceHintTests
         game.RunToX(laps.FindLast(IsTutorial).maxX);
         game.WreckCar();
 
-        Assert.Equal(paid, (game.Race.collectedCoins, statistics.coinsCollected));
+        Assert.Equal(paid, (game.Race.collectedCoins, statistics.coinsCollected, statistics.obstaclesDestroyed));
         var repeats = laps.Count(IsTutorial) - 1;
         Assert.True(repeats >= 4);
         var driven = game.Pilot.Owner.Position.X - start - repeats * firstLap.ds;

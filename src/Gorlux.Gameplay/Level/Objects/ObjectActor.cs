@@ -34,7 +34,12 @@ public sealed class ObjectActor : Component, IDamageable
 
     public void ObjectDestroy()
     {
-        GameCenter.Instance.CheckDestroyer(++Progress.statistics.obstaclesDestroyed);
+        // The tutorial's stretch repeats for as long as a newcomer waits, and pays for one pass only.
+        if (!TutorialLaps.IsRepeatAt(Owner.Position.X))
+        {
+            GameCenter.Instance.CheckDestroyer(++Progress.statistics.obstaclesDestroyed);
+        }
+
         Break();
     }
 
