@@ -8,15 +8,16 @@ internal sealed class RaceLedger
     private float previousInOutPlayerPosition;
     private bool playerIsInCar = true;
 
-    public void StartAt(float x) => previousInOutPlayerPosition = x;
+    public void StartAt(float x) => previousInOutPlayerPosition = Driven(x);
 
     /// <summary>Books the stretch that the pilot has ridden or run up to here.</summary>
     public void ChangeOver(float x, bool rides)
     {
-        var stretch = (int)(x - previousInOutPlayerPosition);
+        var driven = Driven(x);
+        var stretch = (int)(driven - previousInOutPlayerPosition);
         if (playerIsInCar) GameCenter.Instance.CheckDriver(Progress.statistics.distanceRide += stretch);
         else Progress.statistics.distanceRun += stretch;
-        (previousInOutPlayerPosition, playerIsInCar) = (x, rides);
+        (previousInOutPlayerPosition, playerIsInCar) = (driven, rides);
     }
 
     /// <returns>Whether the distance is a record.</returns>
@@ -34,4 +35,7 @@ internal sealed class RaceLedger
         GameCenter.Instance.SubmitDistance(distance);
         return distance == statistics.distanceMaxReached;
     }
+
+    /// <summary>Where a world x lies on the road as driven, without the tutorial's repeats.</summary>
+    private static float Driven(float x) => x - TutorialLaps.RepeatedUpTo(x);
 }

@@ -14,6 +14,9 @@ public sealed class RaceLogic : Component
     private const float SecondsBeforeFinalComics = 3;
     private const float AfterTheUsualDelay = -1;
 
+    /// <summary>A share of the pilot's health.</summary>
+    private const float FullHealth = 1;
+
     public GUILogic guiLogic = null!;
 
     /// <summary>Both are null in a developer's race without a car.</summary>
@@ -172,9 +175,12 @@ public sealed class RaceLogic : Component
 
     private void CarDied()
     {
+        // The pilot who jumps out reports his own health next; one killed in his seat keeps his empty gauge.
+        if (!player!.isDie) guiLogic.SetHealthValue(FullHealth, car: false);
         carDead = true;
-        if (isMainBoss) player!.Death();
+        if (isMainBoss) player.Death();
         else CheckRevive();
+        Log.Info("car_OnDie");
     }
 
     private void PilotDied()

@@ -10,6 +10,9 @@ internal static class RacePickups
         var (car, screen, at) = (race.car, race.guiLogic, race.PilotPosition);
         switch (type)
         {
+            case CollectibleItem.Type.Coins when TutorialLaps.IsRepeatAt(at.X):
+                Audio.PlayAction(Audio.Action.OnCollectCoin);
+                break;
             case CollectibleItem.Type.Coins:
                 purse.AddCollected(amount);
                 screen.SetCoinPickup(at);

@@ -25,6 +25,37 @@ public sealed class ResultTests : BareRaceScreen
         Assert.Equal(Game.gameState.Finish, Game.currentState);
     }
 
+    /// <param name="timeStands">As under the closing comic, when the race's end waits for time to run again.</param>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void On_the_second_day_the_rate_prompt_waits_for_the_last_coin_and_the_races_end(bool timeStands)
+    {
+        Progress.statistics.days = 2;
+        var hasCounted = false;
+        View.OnCountingEnded += () => hasCounted = true;
+        if (timeStands) Clock.Scale = 0;
+
+        Gui.SetGameResultWindow(enemy: 7, distance: 100, collected: 45, isEndless: false, timeToShow: -1);
+        Player.RunUntil(() =>
+        {
+            if (hasCounted) return true;
+
+            Assert.False(Player.Shows("Question"));
+            return false;
+        });
+        Assert.True(Player.Shows("Result"));
+        if (timeStands)
+        {
+            Player.RunFor(1);
+            Assert.False(Player.Shows("Question"));
+            Clock.Scale = 1;
+        }
+
+        Player.RunUntil(() => Player.Shows("Question"), seconds: 1);
+        Assert.Equal(Game.gameState.Finish, Game.currentState);
+    }
+
     [Theory]
     [InlineData(700, 0.7f, true)]
     [InlineData(250, 0.4f, false)]

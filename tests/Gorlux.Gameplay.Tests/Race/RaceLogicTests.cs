@@ -1,6 +1,7 @@
 using Gorlux.Combat;
 using Gorlux.Content.Patterns;
 using Gorlux.Content.Race;
+using Gorlux.Hud;
 using Gorlux.Level;
 using Gorlux.Race;
 using static Gorlux.Level.CollectibleItem.Type;
@@ -71,6 +72,24 @@ public sealed class RaceLogicTests
 
         Assert.Equal((true, true, 1), (game.Car.IsWrecked, game.Pilot.Owner.IsActive, Progress.statistics.deathsCount));
         Assert.False(game.CanClick("Revive"));
+    }
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void A_wreck_is_logged_and_the_gauge_goes_to_the_pilot_full_unless_he_died_in_his_seat(
+        bool rammedByABoss, float health)
+    {
+        using var game = GameDriver.OnEmptyTrack();
+        game.RunToX(40);
+        var boss = new SceneObject("Boss").Add(new EnemyController { isHealthBar = false });
+        if (rammedByABoss) game.Car.Owner.SendBossCollision(boss);
+        else game.WreckCar();
+        game.Step();
+
+        Assert.True(game.Log.Has("car_OnDie"));
+        Assert.Equal(
+            (true, health), (game.Shows("Health/pilot"), Scenery.Get<GUIView>().health._healthSlider.Value));
     }
 
     [Fact]

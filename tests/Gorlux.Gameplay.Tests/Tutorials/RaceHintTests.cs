@@ -30,6 +30,33 @@ public sealed class RaceHintTests
     }
 
     [Fact]
+    public void Waiting_on_the_repeating_track_pays_no_more_than_driving_it_once()
+    {
+        using var game = FirstRace(fromTheMenu: true);
+        var (start, statistics) = (game.Pilot.Owner.Position.X, Progress.statistics);
+        var laps = LevelGenerator.instance!.levelPatterns;
+        var firstLap = laps.Find(IsTutorial);
+        game.RunToX(firstLap.maxX);
+        var paid = (game.Race.collectedCoins, statistics.coinsCollected, statistics.obstaclesDestroyed);
+        Assert.True(paid is { collectedCoins: > 0, obstaclesDestroyed: > 0 });
+
+        game.RunFor(40);
+        game.Tap(Key.Space);
+        game.Tap(Key.X);
+        game.RunUntil(() => !IsRepeating);
+        game.RunToX(laps.FindLast(IsTutorial).maxX);
+        game.WreckCar();
+
+        Assert.Equal(paid, (game.Race.collectedCoins, statistics.coinsCollected, statistics.obstaclesDestroyed));
+        var repeats = laps.Count(IsTutorial) - 1;
+        Assert.True(repeats >= 4);
+        var driven = game.Pilot.Owner.Position.X - start - repeats * firstLap.ds;
+        Assert.InRange(statistics.distanceRide, driven - 2, driven + 1);
+
+        static bool IsTutorial(LevelGenerator.GeneratedLevelPatterns lap) => PatternNode.IsTutorial(lap.name);
+    }
+
+    [Fact]
     public void A_first_race_that_did_not_start_from_the_menu_has_no_hints_and_goes_on()
     {
         using var game = FirstRace(fromTheMenu: false);

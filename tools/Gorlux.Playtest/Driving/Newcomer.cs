@@ -1,4 +1,5 @@
 using Gorlux.Core;
+using Gorlux.Hud;
 
 namespace Gorlux.Playtest;
 
@@ -24,7 +25,7 @@ public static class Newcomer
         new("comic", game => game.CanClick("PLAY") && SceneLoader.Current != "Menu", game => game.Click("PLAY")),
         Button("menu", "PLAY"),
         Button(ClosingComic, "CONTINUE"),
-        new("result", game => game.CanClick("GARAGE"), game => game.Tap(Key.Enter)),
+        new("result", game => game.CanClick("GARAGE") && !IsCounting, game => game.Tap(Key.Enter)),
         Pointed("wheel", "AtSpin"),
         Pointed("wheel-prize", "AtClose"),
 
@@ -74,6 +75,9 @@ public static class Newcomer
 
         throw new PlaytestException($"A newcomer is stuck in \"{SceneLoader.Current}\", state {Game.currentState}.");
     }
+
+    /// <summary>He reads the result to its last coin.</summary>
+    private static bool IsCounting => Scenery.Find<ResultWindow>() is { IsCounting: true };
 
     private static Sight? Glance(GameDriver game) => Array.Find(Sights, sight => sight.IsThere(game));
 

@@ -25,7 +25,8 @@ public sealed class EnemyConstructor : Component
         foreach (var gun in Owner.FindAllBelow<EnemyGun>(inactiveToo: true)) gun.Init();
     }
 
-    public void DestroyEnemy() => controller?.Death();
+    /// <summary>A revive's, which kills nobody: see <see cref="EnemyController.Vanish"/>.</summary>
+    public void DestroyEnemy() => controller?.Vanish();
 
     protected override void OnCreate() => Init();
 

@@ -87,7 +87,7 @@ public partial class EnemyController : Component, IDamageable
         Death();
     }
 
-    /// <summary>A revive calls this on every kind of enemy, in play or not.</summary>
+    /// <summary>A kill: it pays, counts toward the boosters' drops and, for a chaser, in the statistics.</summary>
     public void Death()
     {
         var wasInPlay = Owner.IsActive;
@@ -100,6 +100,17 @@ public partial class EnemyController : Component, IDamageable
 
         if (wasInPlay) KillTally.CountBoss(BossLevel);
         Audio.PlayAction(Audio.Action.OnBobKillBoss);
+    }
+
+    /// <summary>
+    /// Leaves the road at a revive. It bursts as at a death, but nobody killed it, so it pays, drops and counts nothing.
+    /// </summary>
+    public void Vanish()
+    {
+        if (!Owner.IsActive) return;
+
+        RaiseDeath();
+        Owner.SetActive(false);
     }
 
     /// <summary>The copy of an enemy that is in play arrives with its source's scaled values.</summary>

@@ -19,10 +19,15 @@ public sealed class ResultWindow : Component
     /// <summary>Played when it opens.</summary>
     public List<ClipPlayer> panelsAnimList = [];
 
+    private Routine? _counting;
+
+    /// <summary>Its counters are still running.</summary>
+    public bool IsCounting => _counting is { IsDone: false };
+
     public void Pay(int enemy, int distance, int collected, float timeToShow)
     {
         _resultCaption.Text = DayLine.Text;
-        StartRoutine(payment.StartResultPayment(enemy, distance, collected, Delay(timeToShow)));
+        _counting = StartRoutine(payment.StartResultPayment(enemy, distance, collected, Delay(timeToShow)));
     }
 
     public void OpenAfter(float time) => StartRoutine(TimeEnable(Delay(time)));
@@ -53,6 +58,9 @@ public sealed class ResultWindow : Component
         if (Progress.statistics.distanceMaxReachedPrevious < Progress.statistics.distanceMaxReached) ShowBestResult();
         Game.OnStateChange(Game.gameState.Finish);
         Audio.PlayAction(Audio.Action.OnMissionFailed);
+
+        // Over running counters the question would hide what the race has paid.
+        if (_counting is not null) yield return _counting;
         RateUsManager.TryToRate();
     }
 }

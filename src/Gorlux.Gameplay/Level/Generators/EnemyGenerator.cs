@@ -30,17 +30,11 @@ public sealed class EnemyGenerator : GeneratorBase<EnemyNode, EnemyGenerator.Ene
         }
     }
 
-    /// <summary>
-    /// Points each prototype at the pilot, and lets a revive kill it. Later copies inherit only the first.
-    /// </summary>
+    /// <summary>Points each prototype at the pilot. The copies made of them later take it over.</summary>
     public void EnemyesEvents(IEnumerable<EnemyController> instances)
     {
-        var race = RaceLogic.instance;
-        foreach (var prototype in instances.Where(Existence.Exists))
-        {
-            race?.reviveEvent += prototype.Death;
-            prototype.Target = race?.player?.Owner;
-        }
+        var pilot = RaceLogic.instance?.player?.Owner;
+        foreach (var prototype in instances.Where(Existence.Exists)) prototype.Target = pilot;
     }
 
     protected override Enemy Wrap(SceneObject copy) => new(copy);
@@ -55,7 +49,16 @@ public sealed class EnemyGenerator : GeneratorBase<EnemyNode, EnemyGenerator.Ene
         (enemy.controller.HealthMultiplier, enemy.controller.DamageMultiplier) =
             (node.healthMultipl, node.damageMultipl);
         enemy.gameObject.SetActive(true);
+
+        // Each one while it is in play, a copy made on the spot as much as a prototype.
+        RaceLogic.instance?.reviveEvent += enemy.Vanish;
         return enemy;
+    }
+
+    protected override void RemoveObject(Enemy spawned)
+    {
+        RaceLogic.instance?.reviveEvent -= spawned.Vanish;
+        base.RemoveObject(spawned);
     }
 
     private Enemy? GetFreeObjectNamed(string name)
@@ -75,5 +78,8 @@ public sealed class EnemyGenerator : GeneratorBase<EnemyNode, EnemyGenerator.Ene
     public sealed class Enemy(SceneObject owner) : Spawned<EnemyNode>(owner)
     {
         public EnemyController controller { get; } = owner.Get<EnemyController>();
+
+        /// <summary>Made once, so that tying it to a revive and untying it allocate nothing.</summary>
+        public RaceLogic.OnRevive Vanish { get; } = owner.Get<EnemyController>().Vanish;
     }
 }

@@ -34,7 +34,18 @@ public sealed class ObjectActor : Component, IDamageable
 
     public void ObjectDestroy()
     {
-        GameCenter.Instance.CheckDestroyer(++Progress.statistics.obstaclesDestroyed);
+        // The tutorial's stretch repeats for as long as a newcomer waits, and pays for one pass only.
+        if (!TutorialLaps.IsRepeatAt(Owner.Position.X))
+        {
+            GameCenter.Instance.CheckDestroyer(++Progress.statistics.obstaclesDestroyed);
+        }
+
+        Break();
+    }
+
+    /// <summary>A revive clears the road with this: it breaks as it would, but it was no one's doing.</summary>
+    public void Break()
+    {
         PoolScrapsDynamic.SpawnScrapsWithForce(Owner.Position, scraps);
         Pool.Animate(_Particles, Owner.Position);
         Audio.PlayAction(onDestroySound);
@@ -45,10 +56,10 @@ public sealed class ObjectActor : Component, IDamageable
     protected override void OnEnable()
     {
         _race = RaceLogic.instance;
-        _race?.reviveEvent += ObjectDestroy;
+        _race?.reviveEvent += Break;
     }
 
-    protected override void OnDisable() => _race?.reviveEvent -= ObjectDestroy;
+    protected override void OnDisable() => _race?.reviveEvent -= Break;
 
     protected override void OnFrame()
     {
