@@ -4,7 +4,9 @@ namespace Gorlux.Engine.Input;
 public sealed class InputQueue
 {
     private readonly List<InputEvent> _waiting = [];
-    private readonly HashSet<int> _fingersDown = [];
+
+    /// <summary>Where each finger on the screen is now, whatever its touch shows yet.</summary>
+    private readonly Dictionary<int, Vector2> _fingers = [];
 
     /// <summary>The fingers whose touch shows no more this frame; their later events wait with the first.</summary>
     private readonly HashSet<int> _fingersFull = [];
@@ -19,8 +21,7 @@ public sealed class InputQueue
     /// <summary>Off the screen until the mouse has been seen.</summary>
     internal Vector2 PointerPosition { get; private set; } = -Vector2.One;
 
-    /// <summary>A finger is on the screen now, whatever its touch shows yet.</summary>
-    internal bool IsPointerHeld => _fingersDown.Count > 0;
+    internal bool IsPointerHeld => _fingers.Count > 0;
 
     public void Add(InputEvent input)
     {
@@ -65,13 +66,17 @@ public sealed class InputQueue
     {
         if (input.Finger == 0) PointerPosition = input.Point;
 
-        return input.What switch
+        switch (input.What)
         {
-            InputEvent.Kind.PointerDown => _fingersDown.Add(input.Finger),
-            InputEvent.Kind.PointerUp => _fingersDown.Remove(input.Finger),
-            _ => true,
-        };
+            case InputEvent.Kind.PointerDown: return _fingers.TryAdd(input.Finger, input.Point);
+            case InputEvent.Kind.PointerUp: return _fingers.Remove(input.Finger);
+        }
+
+        if (_fingers.ContainsKey(input.Finger)) _fingers[input.Finger] = input.Point;
+        return true;
     }
+
+    internal Vector2? PlaceOf(int finger) => _fingers.TryGetValue(finger, out var at) ? at : null;
 
     /// <summary>
     /// A touch shows one step of its finger a frame, as a phone's do: a tap that was over within a frame still begins

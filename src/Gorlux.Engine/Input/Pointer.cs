@@ -10,4 +10,7 @@ public static class Pointer
     /// control that the tap has pressed and let go does not think that a finger slid onto it.
     /// </summary>
     public static bool IsHeld => Stage.Current.Input.IsPointerHeld;
+
+    /// <summary>Where the finger is while it is on the screen, which its touch may show a frame later.</summary>
+    public static Vector2? PlaceOf(int finger) => Stage.Current.Input.PlaceOf(finger);
 }

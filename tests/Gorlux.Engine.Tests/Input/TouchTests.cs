@@ -48,19 +48,20 @@ public sealed class TouchTests : StageTest
     }
 
     [Fact]
-    public void A_quick_tap_ends_where_it_was_let_go_and_holds_the_pointer_only_while_the_button_is_down()
+    public void A_quick_tap_ends_where_it_was_let_go_and_the_pointer_is_held_only_while_the_button_is_down()
     {
         Stage.Input.Add(InputEvent.Down(Here));
         Stage.Input.Add(InputEvent.Up(There));
         Step();
-        Assert.False(Pointer.IsHeld);
+        Assert.Equal((false, null), (Pointer.IsHeld, Pointer.PlaceOf(0)));
         Assert.Equal(Here, Pointer.Touches[0].Position);
 
         Step();
         Assert.Equal((There, There - Here), (Pointer.Touches[0].Position, Pointer.Touches[0].Movement));
 
         Stage.Input.Add(InputEvent.Down(Here));
+        Stage.Input.Add(InputEvent.Move(There));
         Step();
-        Assert.True(Pointer.IsHeld);
+        Assert.Equal((true, There), (Pointer.IsHeld, Pointer.PlaceOf(0)));
     }
 }
