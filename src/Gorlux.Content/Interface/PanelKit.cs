@@ -34,6 +34,15 @@ public static class PanelKit
         return ribbon.Owner.Caption(key, TextStyles.Title.OneLine(), at: (0, 10), size: (length - 2 * RibbonTail, 60));
     }
 
+    /// <summary>
+    /// Lets the back key shut it while nothing covers it: by pressing <paramref name="close"/>, or else by hiding it.
+    /// </summary>
+    public static SceneObject ClosesOnBack(this SceneObject window, Button? close = null)
+    {
+        window.Add(new ClosesOnBack { closeButton = close });
+        return window;
+    }
+
     /// <summary>A red cross on the top right corner of a panel.</summary>
     public static Button CloseButton(this SceneObject panel)
     {
