@@ -39,7 +39,7 @@ internal static class RaceLessons
         var root = canvas.Group("BoostersTutorial");
         var window = root.Group("Window").Hidden();
         window.Guide(
-            "A PRESENT!", "Here are two free boosters. Press USE on each to load them up!",
+            "A PRESENT!", "Three free boosters: a revive for later, and two to load now. Press USE on each!",
             at: (200, -346), size: (660, 166), tail: Anchors.Left);
 
         var block = panel._back.Dimmer(alpha: 0.25f).FadesIn().Named("Block").Owner;
