@@ -68,7 +68,8 @@ internal static class RaceLessons
         window.Guide(
             "WRECKED!", "No worries! Press REVIVE and a helicopter drops off a new ride.",
             at: offer.Owner.LocalPosition + new Vector2(130, -220), size: (560, 180), tail: Anchors.Left);
-        window.Hand(offer.Owner.LocalPosition + new Vector2(176, 16), degrees: 100);
+        // From the right, above the badge of the key on the lower corner.
+        window.Hand(offer.Owner.LocalPosition + new Vector2(160, 36), degrees: 80);
         root.Add(new TutorialRevive
         {
             revive = offer._buyReviveBtn,
