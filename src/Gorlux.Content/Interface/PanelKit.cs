@@ -46,7 +46,7 @@ public static class PanelKit
         return window;
     }
 
-    /// <summary>A red cross on the top right corner of a panel. It hides while another window lies over the panel.</summary>
+    /// <summary>A red cross on the top right corner of a panel. It hides while another window lies over it.</summary>
     public static Button CloseButton(this SceneObject panel)
     {
         var button = panel.RoundButton(Icons.Close, Kit.Red, size: 76).Named("Close");

@@ -11,7 +11,7 @@ internal static class GarageLessons
 
     private static readonly Xy SpeechAt = (-178, -262), SpeechSize = (680, 212), SpeechTail = (0, 0.35f);
 
-    /// <summary>The lower right corner of a buy button, from where the hand reaches into the margin, clear of the prices below.</summary>
+    /// <summary>The lower right corner of a buy button: the hand reaches into the margin, clear of prices.</summary>
     private static readonly Vector2 OnBuy = new(58, -6);
 
     /// <summary>Keeps the soft edge of the dimmer's picture off the screen.</summary>

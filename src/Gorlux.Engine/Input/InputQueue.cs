@@ -41,10 +41,7 @@ public sealed class InputQueue
                 if (!Apply(input)) continue;
 
                 Events.Add(input);
-                if (input.What is InputEvent.Kind.PointerDown or InputEvent.Kind.PointerMove or InputEvent.Kind.PointerUp)
-                {
-                    _forTouches.Add(input);
-                }
+                if (IsPointer(input)) _forTouches.Add(input);
             }
 
             _waiting.Clear();
@@ -52,6 +49,9 @@ public sealed class InputQueue
 
         ShowOnTouches();
     }
+
+    private static bool IsPointer(InputEvent input) =>
+        input.What is InputEvent.Kind.PointerDown or InputEvent.Kind.PointerMove or InputEvent.Kind.PointerUp;
 
     /// <summary>False for an event that says nothing new, such as a held key that repeats.</summary>
     private bool Apply(InputEvent input) => input.What switch
@@ -99,7 +99,7 @@ public sealed class InputQueue
         (_forTouches, _forLaterTouches) = (_forLaterTouches, _forTouches);
     }
 
-    /// <summary>False when the finger's touch has begun or ended in this frame already, and cannot show it too.</summary>
+    /// <summary>False when the finger's touch has begun or ended in this frame already, and cannot show more.</summary>
     private bool ShowOnTouch(InputEvent input)
     {
         var (index, hasEnded) = (-1, false);

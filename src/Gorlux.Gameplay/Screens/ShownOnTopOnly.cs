@@ -1,13 +1,13 @@
 namespace Gorlux.Screens;
 
 /// <summary>
-/// A piece that lies across the edge of a window's panel, such as its title ribbon or its close button, shown only while
-/// no other window lies over it. A smaller window on top would otherwise leave it in view through the dimmer: a second
-/// title above its own, or a cross that seems to close it.
+/// A piece that lies across the edge of a window's panel, such as its title ribbon or its close button, shown only
+/// while no other window lies over it. A smaller window on top would otherwise leave it in view through the dimmer: a
+/// second title above its own, or a cross that seems to close it.
 /// </summary>
 public sealed class ShownOnTopOnly : Component
 {
-    /// <summary>The panel that it belongs to: what the pointer meets at the piece's middle while nothing covers it.</summary>
+    /// <summary>Its panel: what the pointer meets at the piece's middle while nothing covers it.</summary>
     public SceneObject panel = null!;
 
     private GroupFade _fade = null!;

@@ -33,7 +33,7 @@ public sealed class ClosesOnBack : Component
 
     protected override void OnDisable() => Open.Value.Remove(this);
 
-    /// <summary>What lies over a panel takes the pointer at its middle, and over a window's close button at that.</summary>
+    /// <summary>What lies over a panel takes the pointer at its middle, and over a close button at that.</summary>
     private bool IsUncovered => closeButton is { } button
         ? HitTest.ReceiverAt<IPressReceiver>(button.Area.ScreenBounds.Centre) == button.Owner
         : HitTest.At(Owner.Get<WidgetRect>().ScreenBounds.Centre)?.IsWithin(Owner) == true;
