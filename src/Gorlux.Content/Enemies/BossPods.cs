@@ -42,7 +42,6 @@ internal static class BossPods
     {
         var rig = new EnemyRig(stats, EnemyController.enemyType.none, drawing, box)
             .Dies(OnDestroyBoss, explosionRed, aftershocks: 5);
-        rig.Enemy.BarScale = 1.4f;
         rig.Loop(1.7f).Swing(rig["body"], 3);
         return rig;
     }

@@ -16,6 +16,9 @@ internal static class Mothership
     /// <summary>Without a pod it comes this much lower, so that the shots of its own gun can be jumped.</summary>
     private const float Stoop = 3;
 
+    /// <summary>Its bar is large, and its shield swells as it drops: this keeps the bar clear of both.</summary>
+    private static readonly Vector2 BarOverShield = new(0, 1.2f);
+
     public static EnemyRig Build()
     {
         var boss = new BossController();
@@ -24,12 +27,17 @@ internal static class Mothership
         rig.Root.Get<Footing>().Entrance = 45;
         rig.Root.Get<RigidBody>().Kind = BodyKind.Kinematic;
         (boss.BarScale, rig.Reactions.Finale) = (2.4f, BossFinale.Name);
+        boss.allRenderers![0].Owner.LocalPosition += BarOverShield;
 
         foreach (var pod in BossPods.All())
         {
             pod.Root.SetParent(rig.Root);
             pod.Root.Position = rig["mount"].Position - pod.Figure.Root.LocalPosition;
             boss.Steps.Add(pod.Enemy);
+
+            // Over its own top a pod's bar would lie on the rim of the ship: it floats over the dome, where the
+            // emperor's own comes in the last form, so that each step shows the boss's bar in one place.
+            (pod.Enemy.allRenderers, pod.Enemy.BarScale) = (boss.allRenderers, boss.BarScale);
         }
 
         // It holds its fire while it comes down.

@@ -7,6 +7,12 @@ internal static class Gauges
 {
     private const float BadgeX = -734;
     private const float HealthY = 388;
+    private const string PilotDrawing = "pilot/pilot";
+
+    /// <summary>The pilot's head, hats included, in the badge's disc.</summary>
+    private const float HeadScale = 1;
+
+    private static readonly Xy HeadAt = (0, -27);
 
     public static Xy ShieldSlot => (-672, 346);
 
@@ -29,6 +35,7 @@ internal static class Gauges
         alarm.Owner.Idle(0.6f).Tint(alarm, (0, Rgba.White), (0.3f, new Rgba(0.7f, 0.5f, 0.6f)), (0.6f, Rgba.White));
 
         var badge = track.Disc(Kit.Blue, at: (-180, 0), size: 80);
+        var (head, hats) = PilotHead(badge);
         flash.Tint = hurt.Tint = Rgba.ClearWhite;
         track.Clip("Hit")
             .Move(track, Ease.Smooth, (0, default), (0.04f, (-6, 3)), (0.1f, (5, -3)), (0.2f, default))
@@ -39,11 +46,31 @@ internal static class Gauges
         {
             _healthSlider = bar,
             _refreshSlider = shield,
-            _healthIcons = badge.IconPair(Icons.Car, Icons.Pilot, size: 58),
+            _healthIcons = badge.Add(new IconPair { first = badge.Icon(Icons.Car, size: 58).Owner, second = head }),
+            hats = hats,
+            carFill = bar.Fill.Sprite!,
+            pilotFill = ResourceStore.Sprite($"ui/fill/{Kit.Plain.Part}"),
             trail = trail,
             alarm = alarm,
             hitAnim = track.Get<ClipPlayer>(),
         });
+    }
+
+    /// <summary>
+    /// His head as the race draws him, so that the badge wears what he wears: the figure's head and face, and each of
+    /// its hats, of which the gauge shows the one he has on.
+    /// </summary>
+    private static (SceneObject Head, List<SceneObject> Hats) PilotHead(SceneObject badge)
+    {
+        var parts = ResourceStore.Drawing(PilotDrawing).Parts;
+        Vector2 OffsetOf(string part) => parts.Single(drawn => drawn.Name == part).Offset;
+
+        var head = badge.Group("pilot", HeadAt, size: (0, 0)).Scaled(HeadScale).Hidden();
+        head.Pivoted($"{PilotDrawing}/head");
+        head.Pivoted($"{PilotDrawing}/face.0", OffsetOf("face"));
+        var hats = ResourceStore.Looks($"{PilotDrawing}/hat")
+            .Select(look => head.Pivoted(look.Name, OffsetOf("hat")).Owner.Hidden()).ToList();
+        return (head, hats);
     }
 
     public static BoosterGauge Berserker(SceneObject top) => Booster(top, "BerserkerBar", Icons.Berserker, Kit.Red);

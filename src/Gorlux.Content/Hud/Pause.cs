@@ -16,7 +16,7 @@ internal static class Pause
         resume.Owner.KeyCap("P", at: (Width / 2 - 14, -42));
         var (music, musicIcons) = Switch(panel, "Music", Icons.MusicOn, Icons.MusicOff, x: 92);
         var (sound, soundIcons) = Switch(panel, "Sound", Icons.SoundOn, Icons.SoundOff, x: 196);
-        return root.Add(new PausePanel
+        return root.ClosesOnBack(resume).Add(new PausePanel
         {
             _planText = panel.Label("", TextStyles.Outlined(42).Left(), at: (-124, 174), size: (224, 56), Kit.GoldText),
             _pauseFuelText = fuel.Text,

@@ -1,3 +1,5 @@
+using Gorlux.Screens;
+
 namespace Gorlux.Content.Interface;
 
 /// <summary>Windows, and the surfaces within them.</summary>
@@ -25,20 +27,31 @@ public static class PanelKit
     public static SceneObject Panel(this SceneObject parent, string name, Xy size, Xy at = default) =>
         parent.Surface(name, "ui/panel", at, size).Owner;
 
-    /// <summary>A ribbon across the top edge of a panel.</summary>
+    /// <summary>A ribbon across the top edge of a panel. It hides while another window lies over the panel.</summary>
     public static Label Title(this SceneObject panel, string key = "", float? width = null)
     {
         var length = width ?? MathF.Min(WidestRibbon, panel.Size().X - 150);
         var ribbon = panel.Picture("ui/ribbon", size: (length, RibbonHeight))
             .Area.Pin(Anchors.Top, new Vector2(0, -10));
+        ribbon.Owner.Add(new ShownOnTopOnly { panel = panel });
         return ribbon.Owner.Caption(key, TextStyles.Title.OneLine(), at: (0, 10), size: (length - 2 * RibbonTail, 60));
     }
 
-    /// <summary>A red cross on the top right corner of a panel.</summary>
+    /// <summary>
+    /// Lets the back key shut it while nothing covers it: by pressing <paramref name="close"/>, or else by hiding it.
+    /// </summary>
+    public static SceneObject ClosesOnBack(this SceneObject window, Button? close = null)
+    {
+        window.Add(new ClosesOnBack { closeButton = close });
+        return window;
+    }
+
+    /// <summary>A red cross on the top right corner of a panel. It hides while another window lies over it.</summary>
     public static Button CloseButton(this SceneObject panel)
     {
         var button = panel.RoundButton(Icons.Close, Kit.Red, size: 76).Named("Close");
         button.Area.Pin(Anchors.TopRight, new Vector2(-20));
+        button.Owner.Add(new ShownOnTopOnly { panel = panel });
         return button;
     }
 

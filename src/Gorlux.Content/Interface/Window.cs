@@ -22,6 +22,7 @@ public sealed record Window(SceneObject Root, SceneObject Panel, Label Title)
         var (root, panel, _) = On(canvas, "NoVideo", "NO VIDEO", size: (620, 500));
         panel.Showpiece(Icons.Video, at: (0, 75), size: 150);
         panel.Caption("There is no video right now. Please try again later.", TextStyles.Body, (0, -56), (500, 80));
-        return (root, panel.Button("OK", Kit.Green, at: (0, -156), size: (240, 84)));
+        var ok = panel.Button("OK", Kit.Green, at: (0, -156), size: (240, 84));
+        return (root.ClosesOnBack(ok), ok);
     }
 }

@@ -9,16 +9,19 @@ internal static class ComicScenes
 
     private static readonly Rgba UnseenCream = Rgba.Hex(0xfff3c4).WithAlpha(0);
 
+    /// <summary>On the last panel's picture, above the strip of its caption and clear of the truck.</summary>
+    private static readonly Xy OpeningOnward = (612, -292), ClosingOnward = (632, -294), OnwardSize = (260, 92);
+
     /// <summary>The middle and the width of the dark strip at the foot of each panel.</summary>
     private static readonly (float X, float Y, float Width)[]
-        OpeningStrips = [(-488, 37, 530), (48, 37, 470), (540, 37, 420), (-488, -393, 530), (140, -393, 660)],
-        ClosingStrips = [(-448, 47, 600), (332, 47, 820), (-596, -393, 320), (-204, -393, 370), (252, -393, 450)];
+        OpeningStrips = [(-488, 37, 530), (48, 37, 470), (540, 37, 420), (-488, -393, 530), (275, -393, 940)],
+        ClosingStrips = [(-448, 47, 600), (332, 47, 820), (-596, -393, 320), (-204, -393, 370), (392, -393, 706)];
 
     public static void BuildOpening()
     {
         var page = Page(Kit.Canvas("Comics"), "comic-open", out var panels);
         var captions = Captions(page, "COMIC", OpeningStrips);
-        page.Add(new Comics { _images = panels, Texts = captions, _playBtn = Onward(page, "PLAY") });
+        page.Add(new Comics { _images = panels, Texts = captions, _playBtn = Onward(page, "PLAY", OpeningOnward) });
     }
 
     public static void BuildClosing()
@@ -29,7 +32,7 @@ internal static class ComicScenes
         {
             _images = panels,
             Texts = Captions(page, "ENDING", ClosingStrips),
-            _garageBtn = Onward(page, "CONTINUE"),
+            _garageBtn = Onward(page, "CONTINUE", ClosingOnward),
             thisComics = canvas,
         });
     }
@@ -49,9 +52,9 @@ internal static class ComicScenes
         return page;
     }
 
-    private static Button Onward(SceneObject page, string key)
+    private static Button Onward(SceneObject page, string key, Xy at)
     {
-        var button = page.Button(key, Kit.Green, at: (636, -384), size: (292, 100), Icons.Play).Hidden();
+        var button = page.Button(key, Kit.Green, at, OnwardSize, Icons.Play).Hidden();
         button.Owner.WhenShown().Fade(button.Owner.Add<GroupFade>(), (0, 0), (0.2f, 1));
         return button.Throbbing().WithKeys(Key.Space, Key.Enter);
     }

@@ -34,6 +34,7 @@ internal static class DailyScene
         Billboard(board.CanvasFigure("daily/billboard"));
         board.Caption("DAILY BONUS", TextStyles.Title.OneLine(), at: (0, 263), size: (500, 62));
         view.CloseBut = board.RoundButton(Icons.Close, Kit.Red, at: (662, 260), size: 84).Named("Close");
+        window.ClosesOnBack(view.CloseBut);
 
         for (var number = 1; number <= Days; number++) view.Days.Add(Day(canvas, board, number));
 

@@ -19,12 +19,13 @@ internal static class ChannelControls
         panel.Caption(
             "Delete your account and all its data? This cannot be undone.", TextStyles.Body, (0, 34), (580, 120));
         var removal = row.Button("DELETE ACCOUNT", Kit.Red, size: ButtonSize, icon: Icons.Skull).Named("ClearData");
-        removal.Owner.Add(new ClearPackageData
+        var removing = removal.Owner.Add(new ClearPackageData
         {
             pop = pop,
             yes = panel.Button("YES", Kit.Red, at: (-150, -100), size: (240, 84)).Named("Yes"),
             no = panel.Button("NO", Kit.Green, at: (150, -100), size: (240, 84)).Named("No"),
         });
+        pop.ClosesOnBack(removing.no);
 
         var email = row.Picture("ui/pill", size: (460, 56)).Named("Email").Owner;
         email.Add(new EmailManager { EmailNum = email.Label("", TextStyles.Small.OneLine(), size: (420, 40)) });

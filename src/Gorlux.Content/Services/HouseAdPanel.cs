@@ -20,6 +20,7 @@ internal static class HouseAdPanel
             defaultLocationAndroid = RateUsLinks.Package,
             buttons = [frame.Add<Button>(), visit],
         });
-        canvas.Add(new PtManager { Advert = root, image = picture, closeBtn = panel.CloseButton() });
+        var close = panel.CloseButton();
+        canvas.Add(new PtManager { Advert = root.ClosesOnBack(close), image = picture, closeBtn = close });
     }
 }

@@ -11,6 +11,9 @@ internal static class GarageLessons
 
     private static readonly Xy SpeechAt = (-178, -262), SpeechSize = (680, 212), SpeechTail = (0, 0.35f);
 
+    /// <summary>The lower right corner of a buy button: the hand reaches into the margin, clear of prices.</summary>
+    private static readonly Vector2 OnBuy = new(58, -6);
+
     /// <summary>Keeps the soft edge of the dimmer's picture off the screen.</summary>
     private static readonly Vector2 Bleed = new(24);
 
@@ -79,7 +82,7 @@ internal static class GarageLessons
         var armor = upgrades._upgPanel.Rows.Single(row => row.Owner.Name == "ARMOR").Buy;
         window.Add(new PurchaseHand
         {
-            atOffer = window.Hand(armor.Owner.Position + new Vector2(40, -14), degrees: 5),
+            atOffer = window.Hand(armor.Owner.Position + OnBuy, degrees: 28),
             atNext = HandOn(window, next).Hidden(),
         });
         return (window, next);
@@ -120,8 +123,9 @@ internal static class GarageLessons
     private static SceneObject HandOn(SceneObject window, Button next) =>
         window.Hand(next.Owner.Position + new Vector2(100, 0), degrees: 85);
 
+    /// <summary>It rests on the left end of Go, over the floor, clear of the panels above and of the cost.</summary>
     private static SceneObject HandOnGo(SceneObject parent, Rect go) =>
-        parent.Hand(go.Centre + new Vector2(96, 26), degrees: 150);
+        parent.Hand(go.Centre + new Vector2(56 - go.Size.X / 2, 4), degrees: -100);
 
     private static SceneObject WheelHands()
     {

@@ -39,7 +39,7 @@ internal static class RaceLessons
         var root = canvas.Group("BoostersTutorial");
         var window = root.Group("Window").Hidden();
         window.Guide(
-            "A PRESENT!", "Here are two free boosters. Press USE on each to load them up!",
+            "A PRESENT!", "Three free boosters: a revive for later, and two to load now. Press USE on each!",
             at: (200, -346), size: (660, 166), tail: Anchors.Left);
 
         var block = panel._back.Dimmer(alpha: 0.25f).FadesIn().Named("Block").Owner;
@@ -68,7 +68,8 @@ internal static class RaceLessons
         window.Guide(
             "WRECKED!", "No worries! Press REVIVE and a helicopter drops off a new ride.",
             at: offer.Owner.LocalPosition + new Vector2(130, -220), size: (560, 180), tail: Anchors.Left);
-        window.Hand(offer.Owner.LocalPosition + new Vector2(176, 16), degrees: 100);
+        // From the right, above the badge of the key on the lower corner.
+        window.Hand(offer.Owner.LocalPosition + new Vector2(160, 36), degrees: 80);
         root.Add(new TutorialRevive
         {
             revive = offer._buyReviveBtn,

@@ -111,6 +111,27 @@ public sealed class BossTests
         Assert.Null(PartOutOfView(boss));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(BossController.LastForm)]
+    public void At_every_step_the_bar_of_the_boss_floats_over_its_dome_in_full_view(int form)
+    {
+        // A story leaves out as many boss patterns as forms were beaten, so this one goes by another name.
+        using var game = GameDriver.Against(new Pattern("arena").Flat(360).Enemy(120, Roster.Emperor), () =>
+            Progress.game.bossLevel = form);
+        var boss = (BossController)game.Meet(Roster.Emperor);
+        var bar = (form < BossController.LastForm ? boss.Steps[form] : boss).HealthBar!;
+        game.RunFor(1);
+
+        var view = Camera.Main!.View;
+        var top = boss.Owner.FindAllBelow<SpriteRenderer>().Where(part => part is { IsLive: true, Sprite: not null })
+            .Max(part => part.Bounds.Max.Y);
+        Assert.InRange(bar.Frame.Bounds.Min.Y, top, float.MaxValue);
+        Assert.Equal(view, view.Union(bar.Frame.Bounds));
+    }
+
     private static string? PartOutOfView(BossController boss)
     {
         var view = Camera.Main!.View;

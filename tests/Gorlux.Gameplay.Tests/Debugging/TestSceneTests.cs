@@ -157,6 +157,29 @@ public sealed class TestSceneTests
             Probe.Ray(new Vector2(x, 50), -Vector2.UnitY, 100, Layers.Ground)!.Value.Point.Y;
     }
 
+    /// <summary>A slow frame, or a quick hand, puts two whole clicks into one frame.</summary>
+    [Fact]
+    public void Clicks_that_come_within_one_frame_each_dent_the_ground()
+    {
+        using var game = GameDriver.Start("HillDestruction");
+        float[] places = [5, 40];
+        var before = Array.ConvertAll(places, HeightAt);
+
+        foreach (var (x, i) in places.Select((x, i) => (x, i)))
+        {
+            var at = Camera.Main!.WorldToScreen(new Vector2(x, before[i]));
+            game.Stage.Input.Add(InputEvent.Down(at));
+            game.Stage.Input.Add(InputEvent.Up(at));
+        }
+
+        game.Step(4);
+
+        Assert.All(places.Select((x, i) => before[i] - HeightAt(x)), dent => Assert.InRange(dent, 0.5f, 2));
+
+        static float HeightAt(float x) =>
+            Probe.Ray(new Vector2(x, 50), -Vector2.UnitY, 100, Layers.Ground)!.Value.Point.Y;
+    }
+
     [Fact]
     public void The_scene_changer_walks_to_the_race_and_back()
     {

@@ -1,3 +1,4 @@
+using Gorlux.Combat;
 using Gorlux.Content.Enemies;
 using Gorlux.Content.Patterns;
 using Gorlux.Hud;
@@ -46,6 +47,31 @@ public sealed class RaceStoryTests
         game.WreckCar();
         game.RunFor(1);
         Assert.False(game.Shows("Revive"));
+    }
+
+    /// <summary>Without a hat he wears his crash helmet, the first look.</summary>
+    [Theory]
+    [InlineData(Progress.PlayerUpgrades.NothingWorn)]
+    [InlineData(3)]
+    public void On_foot_the_badge_wears_his_hat_and_both_bars_of_his_health_turn_red_together(int hat)
+    {
+        using var game = GameDriver.OnEmptyTrack(() => Progress.Player.hatActLev = hat);
+        game.RunToX(50);
+        var fill = View.health._healthSlider.Fill!;
+        var carFill = fill.Sprite;
+
+        game.WreckCar();
+        game.RunFor(0.5);
+        var overhead = Scenery.FindAll<Bar>().Single(bar => bar.MovePoint == game.Pilot.Owner);
+        Assert.Equal([$"hat.{hat + 1}"], game.Find("Health/pilot").Children.Where(Worn).Select(look => look.Name));
+        Assert.NotEqual(carFill, fill.Sprite);
+        Assert.Equal((PilotHealthColor.Healthy, PilotHealthColor.Healthy), (fill.Tint, overhead._Color));
+
+        game.Pilot.Wound(-0.75f * game.Pilot.HealthModule.Barrel.Value);
+        game.Step();
+        Assert.Equal((PilotHealthColor.Danger, PilotHealthColor.Danger), (fill.Tint, overhead._Color));
+
+        static bool Worn(SceneObject look) => look.IsActive && look.Name.StartsWith("hat", StringComparison.Ordinal);
     }
 
     [Fact]

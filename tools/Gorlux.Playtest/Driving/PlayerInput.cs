@@ -14,10 +14,8 @@ public static class PlayerInput
         /// <summary>Lifts the finger where it is.</summary>
         public void Release(int finger = 0)
         {
-            var held = Pointer.Touches.Where(touch => touch.Finger == finger && !touch.Ended).ToList();
-            if (held is not [var touch]) throw new PlaytestException($"Finger {finger} is not on the screen.");
-
-            game.Send(InputEvent.Up(touch.Position, finger));
+            var at = Pointer.PlaceOf(finger) ?? throw new PlaytestException($"Finger {finger} is not on the screen.");
+            game.Send(InputEvent.Up(at, finger));
         }
 
         public void Click(Vector2 at)

@@ -21,6 +21,7 @@ internal static class FortuneScene
         var mascot = new Mascot(stage, show);
         view.btnClick = mascot.Button;
         fortune.btnClose = stage.RoundButton(Icons.Close, Kit.Red, at: (728, 380), size: 88).Named("Close");
+        stage.ClosesOnBack(fortune.btnClose);
         view.btnSpin = stage.Button("SPIN", Kit.Green, at: (420, -376), size: (360, 108), Icons.Candy)
             .Throbbing().WithKeys(Key.Space);
         view.txtCandies = stage.Counter("Candies", Icons.Candy, at: (140, -376), width: 140).Popping().Text;
@@ -75,6 +76,7 @@ internal static class FortuneScene
             TextStyles.Body, at: (0, -72), size: (590, 84));
         view._videoBtn = panel.Button("VIDEO", Kit.Green, at: (0, -190), size: (320, 92), Icons.Video);
         view._closeCandyBtn = panel.CloseButton();
+        view._mainPanel.ClosesOnBack(view._closeCandyBtn);
         (view._noVideoPanel, view._closeNoVideoBtn) = Window.NoVideo(canvas);
     }
 }

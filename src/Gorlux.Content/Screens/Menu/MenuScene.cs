@@ -53,7 +53,7 @@ internal static class MenuScene
         var opener = canvas.BlankButton("Language", Kit.Plum, at: (720, 388), size: (112, 88));
         opener.Owner.Icon(Icons.Globe, at: (0, 4), size: 52);
         var panel = canvas.Panel("Languages", size: (200, 400), at: (664, 128)).PopsIn().Hidden();
-        canvas.Add(new MenuLanguages
+        var languages = canvas.Add(new MenuLanguages
         {
             ButLang = opener,
             IcoFlagEN = Flag(opener, "en"),
@@ -65,6 +65,7 @@ internal static class MenuScene
             ButRU = Choice("ru", y: -70),
             ButClose = panel.RoundButton(Icons.Close, Kit.Red, at: (0, -172), size: 76).Named("Close"),
         });
+        panel.ClosesOnBack(languages.ButClose);
 
         Button Choice(string code, float y)
         {
@@ -80,6 +81,9 @@ internal static class MenuScene
     private static void Consent(SceneObject canvas, MenuConsent consent)
     {
         (consent._GdprWindow, var panel, _) = Window.On(canvas, "Consent", "PRIVACY", size: (900, 560));
+
+        // The key leaves the question unanswered, so that a player who only looked keeps the answer given before.
+        consent._GdprWindow.ClosesOnBack();
         panel.Showpiece(Icons.Lock, at: (-310, 50), size: 150);
         panel.Caption("CONSENT QUESTION", TextStyles.Body.Left(), at: (100, 50), size: (590, 250));
         consent._noGdprBtn = panel.Button("NO", Kit.Blue, at: (-170, -166), size: (300, 92));

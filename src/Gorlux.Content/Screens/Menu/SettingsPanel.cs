@@ -26,6 +26,7 @@ internal static class SettingsPanel
         view.reset = Reset(settings.Well("Reset", size: (824, 140), at: (0, -208)));
         view.credits = canvas.Add(Credits(panel));
         view._closeBtn = panel.CloseButton();
+        view._mainSettingsPanel.ClosesOnBack(view._closeBtn);
         ChannelControls.Build(canvas, settings, y: -392);
     }
 

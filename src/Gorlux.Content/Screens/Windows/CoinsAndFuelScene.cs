@@ -19,6 +19,7 @@ internal static class CoinsAndFuelScene
         Station(shop.CanvasFigure("shop/station"));
         shop.Caption("PIT STOP", TextStyles.Outlined(58).OneLine(), at: (0, 370), size: (460, 74), Kit.GoldText);
         view._closeBtn = shop.RoundButton(Icons.Close, Kit.Red, at: (728, 380), size: 88).Named("Close");
+        shop.ClosesOnBack(view._closeBtn);
         view._currencyBtn = shop.Button("COINS", Kit.Plum, CoinsTab, TabSize, Icons.Coin);
         view._fuelBtn = shop.Button("FUEL", Kit.Plum, FuelTab, TabSize, Icons.Fuel);
 

@@ -24,6 +24,7 @@ internal static class DialogScene
         list._pMessageBtnCheckAll = CheckAll(panel);
         list._pMessageBtnAccept = panel.Button("ACCEPT", Kit.Green, at: (172, -228), size: (328, 84));
         view._pMessageBtnClose = panel.CloseButton();
+        view._panelMessage.ClosesOnBack(view._pMessageBtnClose);
     }
 
     private static void NoFuel(SceneObject canvas, DialogWindowView view)
@@ -35,6 +36,7 @@ internal static class DialogScene
         view._pNoFuelBtnAsk = panel.Button("ASK FRIENDS", Kit.Blue, at: (-176, -190), size: (336, 92), Icons.Friends);
         view._pNoFuelBtnGetFuel = panel.Button("GET FUEL", Kit.Green, at: (176, -190), size: (336, 92), Icons.Fuel);
         view._pNoFuelBtnClose = panel.CloseButton();
+        view._panelNoFuel.ClosesOnBack(view._pNoFuelBtnClose);
     }
 
     private static void AskFriends(SceneObject canvas, DialogWindowView view)
@@ -44,6 +46,7 @@ internal static class DialogScene
         list._btnChekAll = CheckAll(panel);
         list._btnSend = panel.Button("SEND", Kit.Green, at: (172, -228), size: (328, 84));
         view._pAskBtnClose = panel.CloseButton();
+        view._panelAskForFuel.ClosesOnBack(view._pAskBtnClose);
     }
 
     private static void Connection(SceneObject canvas, DialogWindowView view)
@@ -55,6 +58,7 @@ internal static class DialogScene
             State("Online", Icons.Globe, "You are connected!").Hidden(),
         ];
         view._pConnectBtnClose = panel.Button("OK", Kit.Green, at: (0, -166), size: (240, 84));
+        view._panelConnection.ClosesOnBack(view._pConnectBtnClose);
 
         SceneObject State(string name, string icon, string key)
         {

@@ -1,6 +1,9 @@
 namespace Gorlux.Core;
 
-/// <summary>The back key: one screen back, and out of the game when it is pressed twice in the menu.</summary>
+/// <summary>
+/// The back key: it closes the panel or window on top, and with none open goes one screen back, and out of the game
+/// when it is pressed twice in the menu.
+/// </summary>
 public sealed class QuitGame : Component
 {
     private const string Question = "Are you sure you want to quit the game?";
@@ -11,6 +14,7 @@ public sealed class QuitGame : Component
     protected override void OnFrame()
     {
         if (!Keyboard.WentDown(Key.Escape) || SystemWindow.IsUp) return;
+        if (ClosesOnBack.CloseTopmost()) return;
 
         switch (Game.currentState)
         {

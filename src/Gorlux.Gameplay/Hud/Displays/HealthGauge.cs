@@ -3,8 +3,6 @@ namespace Gorlux.Hud;
 /// <summary>The health of the car or of the pilot on foot, and the bar of the car's repair shield.</summary>
 public sealed class HealthGauge : Component
 {
-    private const float LowHealth = 0.3f;
-
     /// <summary>Of the whole bar, in a second.</summary>
     private const float TrailSpeed = 0.35f;
 
@@ -12,6 +10,12 @@ public sealed class HealthGauge : Component
 
     /// <summary>The car, then the pilot.</summary>
     public IconPair _healthIcons = null!;
+
+    /// <summary>The pilot's hats on his badge, by look: the first is the helmet that he wears without one.</summary>
+    public List<SceneObject> hats = [];
+
+    /// <summary>The car's fill, and the white one that takes the pilot's colour.</summary>
+    public Sprite carFill = null!, pilotFill = null!;
 
     /// <summary>Lies behind the fill and lags after it, to show what a hit has cost.</summary>
     public Picture trail = null!;
@@ -32,7 +36,9 @@ public sealed class HealthGauge : Component
     {
         var before = _healthSlider.Value;
         _healthSlider.Value = health;
-        alarm.FillAmount = health <= LowHealth ? health : 0;
+        alarm.FillAmount = health <= PilotHealthColor.Low ? health : 0;
+        (_healthSlider.Fill!.Sprite, _healthSlider.Fill.Tint) =
+            car ? (carFill, Rgba.White) : (pilotFill, PilotHealthColor.Of(health));
         if (car != _isCar || health > trail.FillAmount) trail.FillAmount = health;
         if (car == _isCar && health < before) Flinch();
 
@@ -45,6 +51,13 @@ public sealed class HealthGauge : Component
     {
         _refreshSlider.Value = share;
         ShowShieldBar(share > 0);
+    }
+
+    /// <summary>The race dresses him once, before he can leave the car.</summary>
+    protected override void OnStart()
+    {
+        var worn = Math.Clamp(Progress.Player.hatActLev + 1, 0, hats.Count - 1);
+        for (var look = 0; look < hats.Count; look++) hats[look].SetActive(look == worn);
     }
 
     protected override void OnFrame() =>

@@ -1,5 +1,6 @@
 using Brannet.DebugModule;
 using Gorlux.Combat;
+using Gorlux.Hud;
 using Gorlux.Level;
 
 namespace Gorlux.Race;
@@ -124,6 +125,7 @@ public sealed class PlayerController : Component, IWoundable, IBossCollidable, I
     public void HealthChanged()
     {
         var share = healthBar.Value = HealthModule.Barrel.Share;
+        healthBar._Color = PilotHealthColor.Of(share);
         OnHeathChanged?.Invoke(share);
         if (share <= 0) Death();
     }
@@ -184,7 +186,7 @@ public sealed class PlayerController : Component, IWoundable, IBossCollidable, I
     private Bar MakeBar()
     {
         var bar = ResourceStore.Clone(nameof(Pool.Objects.Bar), active: false).Get<Bar>();
-        (bar._Color, bar.MovePoint, bar.Distance) = (Rgba.Red, Owner, BarOverhead);
+        (bar._Color, bar.MovePoint, bar.Distance) = (PilotHealthColor.Healthy, Owner, BarOverhead);
         bar.FrameAs(Bar.Kind.Pilot);
         return bar;
     }

@@ -26,6 +26,9 @@ public sealed class RaceScreenTour : ITourArea
                     (Progress.statistics.days, Progress.statistics.distanceMaxReached) = (7, best);
                     (Progress.game.boostRepair, Progress.game.boostRevive) = (5, level == Game.Scene.Trip ? 0 : 2);
                     SavedGame.UpgradeTo(4);
+
+                    // The endless rider wears a hat, which his badge in the top bar shows when he is on foot.
+                    if (level == Game.Scene.TripEndless) Progress.Player.hatActLev = 0;
                 });
                 walk(game, BilingualWalk.StopsOf(tour, game, language));
             }
@@ -83,7 +86,9 @@ public sealed class RaceScreenTour : ITourArea
         stop("endless", 1);
         game.RunUntil(() => !game.Car.IsBerserker);
         game.WreckCar();
-        stop("revive-from-stock", 0.8);
+        game.RunFor(0.5);
+        game.Pilot.HealthModule.ChangeHealth(-0.8f * game.Pilot.HealthModule.Barrel.Value);
+        stop("revive-from-stock", 0.3);
         game.Pilot.Death();
         stop("endless-result", 7);
     }
