@@ -19,10 +19,14 @@ public sealed record ArtIndex(ArtIndex.Page[] Pages, ArtIndex.Cut[] Sprites, Art
 
     /// <exception cref="JsonException">It is not JSON, or not of this form.</exception>
     /// <exception cref="InvalidDataException">It is JSON of this form, but its parts do not fit together.</exception>
-    public static ArtIndex Read(Stream stream)
+    /// <param name="isWhole">
+    /// False for one set of a bake that is still joining them: a drawing that failed to bake has left its sprites out,
+    /// and the bake has said so already.
+    /// </param>
+    public static ArtIndex Read(Stream stream, bool isWhole = true)
     {
         var index = JsonSerializer.Deserialize(stream, ArtIndexJson.Default.ArtIndex);
-        return index?.Fault() is { } fault ? throw new InvalidDataException(fault)
+        return isWhole && index?.Fault() is { } fault ? throw new InvalidDataException(fault)
             : index ?? throw new InvalidDataException("it is empty");
     }
 

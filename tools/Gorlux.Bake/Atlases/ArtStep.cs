@@ -63,7 +63,7 @@ internal static class ArtStep
     private static ArtIndex Load(string path)
     {
         using var file = File.OpenRead(path);
-        return ArtIndex.Read(file);
+        return ArtIndex.Read(file, isWhole: false);
     }
 
     private static void Save(ArtIndex index, string path)
