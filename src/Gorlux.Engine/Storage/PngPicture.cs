@@ -19,14 +19,23 @@ public static class PngPicture
     /// <summary>Four channels of 16 bits, and room for the filter marks of the rows.</summary>
     private const int MostBytesPerPixel = 10;
 
+    private const int UnpackingBuffer = 64 << 10;
+
+    /// <param name="largestSide">
+    /// The picture is halved until no side is longer: a picture that is never drawn larger never shows its largest
+    /// levels, and a level takes three times the memory of all those below it.
+    /// </param>
     /// <exception cref="InvalidDataException">It is no PNG, or damaged, or too large.</exception>
-    public static Texture Decode(byte[] file)
+    public static Texture Decode(byte[] file, int largestSide = LongestSide)
     {
         try
         {
             CheckSize(file);
             var png = Png.Open(file);
-            return new Texture(png.Width, png.Height) { Texels = TexelsOf(png) };
+            var levels = TextureFile.Levels(png.Width, png.Height).ToList();
+            var halvings = levels.FindIndex(level => Math.Max(level.Width, level.Height) <= largestSide);
+            levels.RemoveRange(0, halvings);
+            return new Texture(levels[0].Width, levels[0].Height) { Texels = TexelsOf(png, levels, halvings) };
         }
         catch (Exception exception) when (exception is not InvalidDataException)
         {
@@ -56,10 +65,12 @@ public static class PngPicture
 
         packed.Position = 0;
         using var unpacking = new ZLibStream(packed, CompressionMode.Decompress);
-        var room = new byte[width * height * MostBytesPerPixel];
-        if (unpacking.ReadAtLeast(room, room.Length, throwOnEndOfStream: false) == room.Length)
+
+        // Counted through a small buffer: room for all of it would cost more than the picture itself.
+        var (most, unpacked, buffer) = ((long)width * height * MostBytesPerPixel, 0L, new byte[UnpackingBuffer]);
+        for (int read; (read = unpacking.Read(buffer)) > 0;)
         {
-            throw new InvalidDataException("It holds more than its size allows.");
+            if ((unpacked += read) >= most) throw new InvalidDataException("It holds more than its size allows.");
         }
     }
 
@@ -68,18 +79,37 @@ public static class PngPicture
             ? side
             : throw new InvalidDataException($"Its sides must be 1 to {LongestSide} pixels long.");
 
-    private static byte[] TexelsOf(Png png)
+    /// <param name="levels">The sizes of the levels to make, largest first.</param>
+    /// <param name="halvings">How many levels above the first of them are left out.</param>
+    private static byte[] TexelsOf(Png png, List<(int Width, int Height)> levels, int halvings)
     {
         const int size = TextureFile.BytesPerTexel;
-        var levels = TextureFile.Levels(png.Width, png.Height).ToList();
         var texels = new byte[levels.Sum(level => level.Width * level.Height) * size];
-        for (var i = 0; i < png.Width * png.Height; i++)
+        var top = levels[0];
+        for (var i = 0; i < top.Width * top.Height; i++)
         {
-            var pixel = png.GetPixel(i % png.Width, i / png.Width);
-            texels[i * size] = (byte)(pixel.R * pixel.A / byte.MaxValue);
-            texels[i * size + 1] = (byte)(pixel.G * pixel.A / byte.MaxValue);
-            texels[i * size + 2] = (byte)(pixel.B * pixel.A / byte.MaxValue);
-            texels[i * size + 3] = pixel.A;
+            // Each texel of the first level made is the mean of the pixels that it stands for, premultiplied.
+            var (y, x) = Math.DivRem(i, top.Width);
+            var (left, right) = (x << halvings, Math.Min((x + 1) << halvings, png.Width));
+            var (bottom, upper) = (y << halvings, Math.Min((y + 1) << halvings, png.Height));
+            var (red, green, blue, alpha) = (0, 0, 0, 0);
+            for (var row = bottom; row < upper; row++)
+            {
+                for (var column = left; column < right; column++)
+                {
+                    var pixel = png.GetPixel(column, row);
+                    red += pixel.R * pixel.A / byte.MaxValue;
+                    green += pixel.G * pixel.A / byte.MaxValue;
+                    blue += pixel.B * pixel.A / byte.MaxValue;
+                    alpha += pixel.A;
+                }
+            }
+
+            var count = (right - left) * (upper - bottom);
+            texels[i * size] = (byte)(red / count);
+            texels[i * size + 1] = (byte)(green / count);
+            texels[i * size + 2] = (byte)(blue / count);
+            texels[i * size + 3] = (byte)(alpha / count);
         }
 
         var rest = texels.AsSpan();
