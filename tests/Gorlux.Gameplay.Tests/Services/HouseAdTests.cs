@@ -111,9 +111,10 @@ public sealed class HouseAdTests : IDisposable
         var secret = Path.Combine(_game.DataFolder, "secret.png");
         File.WriteAllBytes(secret, PngBuilder.Create(32, 32, hasAlphaChannel: false).Save());
 
+        var (rooted, tooLong) = (Path.Combine(_game.DataFolder, "rooted"), new string('n', 300));
+        ShowSlots("local", "../up", rooted, tooLong, "last");
         Download(
-            Ad("local", picture: new Uri(secret).AbsoluteUri),
-            Ad("../up"), Ad(Path.Combine(_game.DataFolder, "rooted")), Ad(new string('n', 300)), Ad("last"));
+            Ad("local", picture: new Uri(secret).AbsoluteUri), Ad("../up"), Ad(rooted), Ad(tooLong), Ad("last"));
         AwaitPicture("last");
 
         Assert.Null(Adverts.GetAdvertAtSlot("local")!.image);
@@ -124,6 +125,7 @@ public sealed class HouseAdTests : IDisposable
     public void A_picture_that_fails_waits_a_while_and_keeps_no_other_waiting()
     {
         _server.Serve("/broken", "no picture");
+        ShowSlots("first", "second");
         Download(Ad("first", picture: _server.Address + "/broken"), Ad("second"));
         AwaitPicture("second");
         _game.RunFor(HouseAdManager.SecondsBeforeRetry / 2);
@@ -175,6 +177,12 @@ public sealed class HouseAdTests : IDisposable
         <ad slotid="{slot}" updatetime="{version}" adurl="{package}" active="1"
             imgurl="{picture ?? _server.Address + "/picture"}"/>
         """;
+
+    /// <summary>As panels for those slots would, so that the pictures of their next turns are fetched.</summary>
+    private static void ShowSlots(params string[] slots)
+    {
+        foreach (var slot in slots) Adverts.GetAdsWithSlotID(slot);
+    }
 
     private void Download(params string[] adverts) =>
         DownloadText($"<feed><container>{string.Concat(adverts)}</container></feed>");
