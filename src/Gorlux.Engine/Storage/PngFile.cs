@@ -13,9 +13,8 @@ internal sealed class PngFile
     private const int HeaderLength = 13;
     private const int BytesPerPaletteEntry = 3;
 
-    private PngFile()
-    {
-    }
+    /// <param name="fileLength">Room for the packed rows, which would leave garbage behind if they outgrew it.</param>
+    private PngFile(int fileLength) => Packed = new MemoryStream(fileLength);
 
     public int Width { get; private set; }
     public int Height { get; private set; }
@@ -30,7 +29,7 @@ internal sealed class PngFile
     public byte[] Transparency { get; private set; } = [];
 
     /// <summary>The picture's rows, filtered and packed.</summary>
-    public MemoryStream Packed { get; } = new();
+    public MemoryStream Packed { get; }
 
     public int Channels => ColourType switch
     {
@@ -57,7 +56,7 @@ internal sealed class PngFile
     {
         if (!file.StartsWith(Signature)) throw new InvalidDataException("It is not a PNG file.");
 
-        var png = new PngFile();
+        var png = new PngFile(file.Length);
         for (var rest = file[Signature.Length..]; ;)
         {
             // Slicing refuses a chunk that is longer than the file, and a file without an end.

@@ -75,6 +75,29 @@ internal sealed class PngMaker(int colourType, int depth, bool isInterlaced)
         return (file.ToArray(), texels);
     }
 
+    /// <summary>The same picture with its packed rows in chunks of that length, as most encoders write them.</summary>
+    public static byte[] InChunksOf(int length, byte[] file)
+    {
+        const int SignatureLength = 8, Overhead = 12;
+        var (result, packed) = (new MemoryStream(), new MemoryStream());
+        result.Write(file.AsSpan(0, SignatureLength));
+        for (var at = SignatureLength; at < file.Length;)
+        {
+            var size = BinaryPrimitives.ReadInt32BigEndian(file.AsSpan(at));
+            var type = Encoding.ASCII.GetString(file, at + 4, 4);
+            if (type == "IDAT") packed.Write(file.AsSpan(at + 8, size));
+            if (type == "IEND")
+            {
+                foreach (var part in packed.ToArray().Chunk(length)) Chunk(result, "IDAT", part);
+            }
+
+            if (type != "IDAT") result.Write(file.AsSpan(at, size + Overhead));
+            at += size + Overhead;
+        }
+
+        return result.ToArray();
+    }
+
     private static byte[] RandomBytes(Random random, int count)
     {
         var bytes = new byte[count];

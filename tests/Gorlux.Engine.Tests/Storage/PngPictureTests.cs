@@ -59,15 +59,22 @@ public sealed class PngPictureTests
     [Theory]
     [InlineData(PngPicture.LongestSide)]
     [InlineData(PngPicture.LongestSide / 2)]
-    public void Decoding_a_large_picture_takes_little_more_memory_than_its_texels(int largestSide)
+    public void Decoding_a_large_picture_takes_little_more_memory_than_it_and_its_texels(int largestSide)
     {
-        const int Slack = 1 << 20;
-        var file = PngBuilder.Create(PngPicture.LongestSide, PngPicture.LongestSide, hasAlphaChannel: true).Save();
+        const int Side = PngPicture.LongestSide, NoisyRows = 400, Slack = 1 << 20, ChunkLength = 8 << 10;
+        var png = PngBuilder.Create(Side, Side, hasAlphaChannel: true);
+        var noise = new Random(1);
+        for (var i = 0; i < Side * NoisyRows; i++)
+        {
+            png.SetPixel(new Pixel((byte)noise.Next(), (byte)noise.Next(), (byte)noise.Next(), 255, false), i % Side, i / Side);
+        }
+
+        var file = PngMaker.InChunksOf(ChunkLength, png.Save());
         var before = GC.GetAllocatedBytesForCurrentThread();
 
         var texture = PngPicture.Decode(file, largestSide);
 
-        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, texture.Texels!.Length + Slack);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, file.Length + texture.Texels!.Length + Slack);
     }
 
     [Theory]
