@@ -25,7 +25,7 @@ internal sealed class PngFile
     /// <summary>Red, green and blue of each entry.</summary>
     public byte[] Palette { get; private set; } = [];
 
-    /// <summary>As the file holds it: the alpha of each palette entry, or the one grey or colour that is clear.</summary>
+    /// <summary>As the file holds it: the alpha of each palette entry, or the grey or colour that is clear.</summary>
     public byte[] Transparency { get; private set; } = [];
 
     /// <summary>The picture's rows, filtered and packed.</summary>
@@ -51,7 +51,7 @@ internal sealed class PngFile
     }
 
     /// <exception cref="InvalidDataException">It is no PNG file, or its sides are too long.</exception>
-    /// <exception cref="ArgumentOutOfRangeException">A chunk is longer than the file, or the file has no end.</exception>
+    /// <exception cref="ArgumentOutOfRangeException">A chunk runs past the file, or the file has no end.</exception>
     public static PngFile Read(ReadOnlySpan<byte> file)
     {
         if (!file.StartsWith(Signature)) throw new InvalidDataException("It is not a PNG file.");

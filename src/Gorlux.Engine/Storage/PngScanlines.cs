@@ -23,7 +23,7 @@ internal sealed class PngScanlines(PngFile png)
         {
             // The passes fill the picture in no order of rows, so it is unpacked whole first.
             var picture = new byte[png.Height * rowLength];
-            for (var pass = 0; pass < InterlacePasses; pass++) UnpackPass(unpacking, Pass(pass), picture, rowByRow: null);
+            for (var pass = 0; pass < InterlacePasses; pass++) UnpackPass(unpacking, Pass(pass), picture, null);
             for (var y = 0; y < png.Height; y++) level.Take(y, picture.AsSpan(y * rowLength, rowLength));
         }
         else

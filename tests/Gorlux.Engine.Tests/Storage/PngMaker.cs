@@ -65,7 +65,8 @@ internal sealed class PngMaker(int colourType, int depth, bool isInterlaced)
         var header = new byte[13];
         BinaryPrimitives.WriteInt32BigEndian(header, width);
         BinaryPrimitives.WriteInt32BigEndian(header.AsSpan(4), height);
-        (header[8], header[9], header[12]) = (FalseDepth ?? (byte)depth, (byte)colourType, isInterlaced ? (byte)1 : (byte)0);
+        (header[8], header[9]) = (FalseDepth ?? (byte)depth, (byte)colourType);
+        header[12] = isInterlaced ? (byte)1 : (byte)0;
         Chunk(file, "IHDR", header);
         if (colourType == Indexed && !IsPaletteMissing) Chunk(file, "PLTE", IsPaletteShort ? palette[..^3] : palette);
         if (colourType is Grey or Colour) Chunk(file, "tRNS", key);
@@ -106,7 +107,7 @@ internal sealed class PngMaker(int colourType, int depth, bool isInterlaced)
     }
 
     private static IEnumerable<byte> Premultiplied((int R, int G, int B, int A) pixel) =>
-        [(byte)(pixel.R * pixel.A / 255), (byte)(pixel.G * pixel.A / 255), (byte)(pixel.B * pixel.A / 255), (byte)pixel.A];
+        [.. new[] { pixel.R, pixel.G, pixel.B }.Select(channel => (byte)(channel * pixel.A / 255)), (byte)pixel.A];
 
     private byte[] Filtered(byte[] row, byte[] above, int filter)
     {
@@ -166,7 +167,7 @@ internal sealed class PngMaker(int colourType, int depth, bool isInterlaced)
         return ~crc;
     }
 
-    /// <summary>A 16-bit sample repeats its byte, so that it stands for one 8-bit value whichever way it is read.</summary>
+    /// <summary>A 16-bit sample repeats its byte, so that it means one 8-bit value whichever way it is read.</summary>
     private int RandomSample(Random random) => colourType == Indexed
         ? random.Next(Math.Min(PaletteEntries, _most + 1))
         : depth == 16 ? random.Next(256) * 257 : random.Next(_most + 1);

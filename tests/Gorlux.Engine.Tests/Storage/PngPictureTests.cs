@@ -19,8 +19,9 @@ public sealed class PngPictureTests
 
     public static TheoryData<int, int, bool> Kinds => new()
     {
-        { PngMaker.Grey, 1, false }, { PngMaker.Grey, 2, true }, { PngMaker.Grey, 4, false }, { PngMaker.Grey, 8, true },
-        { PngMaker.Grey, 16, false }, { PngMaker.Colour, 8, false }, { PngMaker.Colour, 16, true },
+        { PngMaker.Grey, 1, false }, { PngMaker.Grey, 2, true }, { PngMaker.Grey, 4, false },
+        { PngMaker.Grey, 8, true }, { PngMaker.Grey, 16, false }, { PngMaker.Colour, 8, false },
+        { PngMaker.Colour, 16, true },
         { PngMaker.Indexed, 1, true }, { PngMaker.Indexed, 2, false }, { PngMaker.Indexed, 4, true },
         { PngMaker.Indexed, 8, false }, { PngMaker.GreyAlpha, 8, false }, { PngMaker.GreyAlpha, 16, true },
         { PngMaker.ColourAlpha, 8, true }, { PngMaker.ColourAlpha, 16, false },
@@ -66,7 +67,8 @@ public sealed class PngPictureTests
         var noise = new Random(1);
         for (var i = 0; i < Side * NoisyRows; i++)
         {
-            png.SetPixel(new Pixel((byte)noise.Next(), (byte)noise.Next(), (byte)noise.Next(), 255, false), i % Side, i / Side);
+            var colour = new Pixel((byte)noise.Next(), (byte)noise.Next(), (byte)noise.Next(), 255, false);
+            png.SetPixel(colour, i % Side, i / Side);
         }
 
         var file = PngMaker.InChunksOf(ChunkLength, png.Save());
@@ -74,7 +76,8 @@ public sealed class PngPictureTests
 
         var texture = PngPicture.Decode(file, largestSide);
 
-        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, file.Length + texture.Texels!.Length + Slack);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.InRange(allocated, 0, file.Length + texture.Texels!.Length + Slack);
     }
 
     [Theory]

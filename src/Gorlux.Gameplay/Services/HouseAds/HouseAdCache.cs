@@ -5,12 +5,6 @@ namespace Pelltide;
 /// <summary>The feed and the pictures in the data folder. Any thread may use it.</summary>
 internal sealed class HouseAdCache(string dataFolder)
 {
-    /// <summary>
-    /// What the pictures may take on disk, in bytes. The feed beside them is no longer than a reply may be, which is
-    /// <see cref="NetworkCall.MostBytes"/>.
-    /// </summary>
-    public const long PictureBudget = 16 << 20;
-
     private const string PictureEnding = ".png";
     private const string UnfinishedEnding = ".tmp";
 
@@ -56,9 +50,9 @@ internal sealed class HouseAdCache(string dataFolder)
 
     /// <summary>
     /// Deletes the pictures that no longer have an advert, and those left unfinished, then the oldest until the rest
-    /// fit the <see cref="PictureBudget"/>. Call it only while no picture is being written.
+    /// fit the <see cref="HouseAdManager.PictureBudget"/>. Call it only while no picture is being written.
     /// </summary>
-    /// <param name="named">The file names of the pictures that still have an advert; null when all may have one.</param>
+    /// <param name="named">The file names of the pictures that still have an advert; null if all may have.</param>
     /// <param name="kept">File names of pictures that are about to be shown, which stay whatever the budget.</param>
     /// <returns>Why it could not be done, or null.</returns>
     public string? Tidy(IReadOnlySet<string>? named, IReadOnlySet<string> kept)
@@ -87,11 +81,11 @@ internal sealed class HouseAdCache(string dataFolder)
 
             foreach (var file in pictures.OrderBy(picture => picture.LastWriteTimeUtc))
             {
-                if (total <= PictureBudget) break;
+                if (total <= HouseAdManager.PictureBudget) break;
                 if (kept.Contains(file.Name)) continue;
 
-                file.Delete();
                 total -= file.Length;
+                file.Delete();
             }
 
             return null;

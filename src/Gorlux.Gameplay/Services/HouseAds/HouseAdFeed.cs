@@ -7,14 +7,8 @@ namespace Pelltide;
 internal static class HouseAdFeed
 {
     /// <summary>
-    /// All that a feed may bring, and all that the game keeps: a publisher has a few dozen games at most, and each
-    /// advert costs memory, and a picture on disk, and work on every frame.
-    /// </summary>
-    public const int MostAdverts = 32;
-
-    /// <summary>
-    /// The <c>ad</c> elements, wherever they stand, up to <see cref="MostAdverts"/>; null for a text that is no feed.
-    /// For any thread.
+    /// The <c>ad</c> elements, wherever they stand, up to <see cref="HouseAdManager.MostAdverts"/>; null for a text
+    /// that is no feed. For any thread.
     /// </summary>
     /// <param name="isCut">The feed lists more, which are not read at all.</param>
     public static List<HouseAd>? Parse(string text, out bool isCut)
@@ -26,7 +20,7 @@ internal static class HouseAdFeed
             using var reader = XML.Reader(text);
             while (reader.ReadToFollowing("ad"))
             {
-                if (adverts.Count == MostAdverts)
+                if (adverts.Count == HouseAdManager.MostAdverts)
                 {
                     isCut = true;
                     break;
@@ -45,7 +39,7 @@ internal static class HouseAdFeed
 
     /// <summary>
     /// A new version takes the place of the old one. An advert that has left the feed stays, unless that would make
-    /// more than <see cref="MostAdverts"/>: then the oldest of those go.
+    /// more than <see cref="HouseAdManager.MostAdverts"/>: then the oldest of those go.
     /// </summary>
     public static void Merge(OrderedDictionary<string, HouseAd> known, List<HouseAd> news)
     {
@@ -55,7 +49,7 @@ internal static class HouseAdFeed
         }
 
         var listed = news.Select(advert => advert.slotId).ToHashSet();
-        for (var i = 0; known.Count > MostAdverts; i++)
+        for (var i = 0; known.Count > HouseAdManager.MostAdverts; i++)
         {
             if (!listed.Contains(known.GetAt(i).Key)) known.RemoveAt(i--);
         }

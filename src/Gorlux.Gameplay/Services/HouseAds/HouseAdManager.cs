@@ -9,6 +9,18 @@ public sealed partial class HouseAdManager : Component
     public const float SecondsBeforeRetry = 60;
 
     /// <summary>
+    /// All that a feed may bring, and all that the game keeps: a publisher has a few dozen games at most, and each
+    /// advert costs memory, a picture on disk, and work on every frame.
+    /// </summary>
+    public const int MostAdverts = 32;
+
+    /// <summary>
+    /// What the pictures may take on disk, in bytes. The feed beside them is no longer than a reply may be, which is
+    /// <see cref="NetworkCall.MostBytes"/>.
+    /// </summary>
+    public const long PictureBudget = 16 << 20;
+
+    /// <summary>
     /// How many of a slot's next turns have their pictures ready. The panel passes over this game's own advert, so
     /// one showing may take two turns.
     /// </summary>
@@ -159,7 +171,7 @@ public sealed partial class HouseAdManager : Component
     {
         if (isCut)
         {
-            Log.Warning($"PtHouseAdManager: The feed lists more than {HouseAdFeed.MostAdverts} adverts; the rest are left out.");
+            Log.Warning($"PtHouseAdManager: The feed lists more than {MostAdverts} adverts; the rest are left out.");
         }
 
         HouseAdFeed.Merge(m_AdvertList, adverts);
