@@ -132,7 +132,7 @@ public sealed partial class HouseAdManager : Component
         return false;
     }
 
-    /// <summary>The first in the list, as the feed gave them, so that the order does not depend on the turns.</summary>
+    /// <summary>The first in the feed's order that is coming without its picture, unless that failed lately.</summary>
     private HouseAd? NextPictureWanted()
     {
         for (var i = 0; i < m_AdvertList.Count; i++)
