@@ -19,16 +19,20 @@ internal sealed class HouseAdCache(string dataFolder)
 
     public string PathOf(HouseAd advert) => Path.Combine(cachePath, FileNameOf(advert));
 
-    /// <summary>Empty when there is none.</summary>
-    public string ReadFeed()
+    /// <summary>Reads as much of the feed as <paramref name="parse"/> asks for.</summary>
+    /// <returns>Its result, or the default when there is no feed or it cannot be read.</returns>
+    public T? ReadFeed<T>(Func<TextReader, T> parse)
     {
         try
         {
-            return File.Exists(xmlCacheFilePath) ? File.ReadAllText(xmlCacheFilePath) : "";
+            if (!File.Exists(xmlCacheFilePath)) return default;
+
+            using var feed = new StreamReader(xmlCacheFilePath);
+            return parse(feed);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            return "";
+            return default;
         }
     }
 

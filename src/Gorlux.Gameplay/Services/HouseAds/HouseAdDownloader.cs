@@ -17,7 +17,12 @@ internal sealed class HouseAdDownloader(HouseAdCache cache)
         var call = WebCall.Get(address + Suffix);
         yield return call;
 
-        var parsing = Task.Run(() => (HouseAdFeed.Parse(call.Text, out var isCut), isCut));
+        // Read from the bytes: a string of a long feed would take twice their memory, and all but its start go unread.
+        var parsing = Task.Run(() =>
+        {
+            using var text = new StreamReader(new MemoryStream(call.Bytes));
+            return (HouseAdFeed.Parse(text, out var isCut), isCut);
+        });
         yield return Wait.For(parsing);
         if (parsing.Result is not ({ } adverts, var isCut))
         {

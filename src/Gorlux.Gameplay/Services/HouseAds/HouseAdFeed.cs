@@ -11,7 +11,7 @@ internal static class HouseAdFeed
     /// that is no feed. For any thread.
     /// </summary>
     /// <param name="isCut">The feed lists more, which are not read at all.</param>
-    public static List<HouseAd>? Parse(string text, out bool isCut)
+    public static List<HouseAd>? Parse(TextReader text, out bool isCut)
     {
         isCut = false;
         try

@@ -155,7 +155,7 @@ public sealed partial class HouseAdManager : Component
 
     private IEnumerator<Wait> LoadCache()
     {
-        var reading = Task.Run(() => (HouseAdFeed.Parse(_cache.ReadFeed(), out var isCut), isCut));
+        var reading = Task.Run(() => _cache.ReadFeed(feed => (HouseAdFeed.Parse(feed, out var isCut), isCut)));
         yield return Wait.For(reading);
         if (reading.Result is not ({ } adverts, var isCut))
         {
