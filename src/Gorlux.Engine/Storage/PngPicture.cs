@@ -1,7 +1,3 @@
-using System.Buffers.Binary;
-using System.IO.Compression;
-using BigGustave;
-
 namespace Gorlux.Engine.Storage;
 
 /// <summary>
@@ -11,98 +7,53 @@ public static class PngPicture
 {
     public const int LongestSide = 2048;
 
-    private const int SignatureLength = 8;
+    private const int BytesPerTexel = TextureFile.BytesPerTexel;
 
-    /// <summary>A chunk is its length, its type, its data and a checksum.</summary>
-    private const int TypeAt = 4, DataAt = 8, ChunkOverhead = 12;
-
-    /// <summary>Four channels of 16 bits, and room for the filter marks of the rows.</summary>
-    private const int MostBytesPerPixel = 10;
-
+    /// <param name="largestSide">
+    /// The picture is halved until no side is longer: a picture that is never drawn larger never shows its largest
+    /// levels, and a level takes three times the memory of all those below it.
+    /// </param>
     /// <exception cref="InvalidDataException">It is no PNG, or damaged, or too large.</exception>
-    public static Texture Decode(byte[] file)
+    public static Texture Decode(byte[] file, int largestSide = LongestSide)
     {
         try
         {
-            CheckSize(file);
-            var png = Png.Open(file);
-            return new Texture(png.Width, png.Height) { Texels = TexelsOf(png) };
+            var png = PngFile.Read(file);
+            var levels = TextureFile.Levels(png.Width, png.Height).ToList();
+            var halvings = levels.FindIndex(level => Math.Max(level.Width, level.Height) <= largestSide);
+            levels.RemoveRange(0, halvings);
+
+            var texels = new byte[levels.Sum(level => level.Width * level.Height) * BytesPerTexel];
+            new PngScanlines(png).Unpack(new MeanLevel(texels, (png.Width, png.Height), levels[0]));
+            MakeSmallerLevels(texels, levels);
+            return new Texture(levels[0].Width, levels[0].Height) { Texels = texels };
         }
         catch (Exception exception) when (exception is not InvalidDataException)
         {
-            // The reader throws whatever a bad index happens to cause.
+            // Slicing and unpacking throw whatever a damaged file happens to cause.
             throw new InvalidDataException("It is not a sound PNG picture.", exception);
         }
     }
 
-    /// <summary>
-    /// The reader believes the header, and unpacks all that there is: a small file could fill the memory.
-    /// </summary>
-    private static void CheckSize(ReadOnlySpan<byte> file)
+    private static void MakeSmallerLevels(Span<byte> texels, List<(int Width, int Height)> levels)
     {
-        var (width, height) = (0, 0);
-        using var packed = new MemoryStream();
-        for (var rest = file[SignatureLength..]; ;)
-        {
-            // Slicing refuses a chunk that is longer than the file, and a file without an end.
-            var type = rest[TypeAt..DataAt];
-            var data = rest.Slice(DataAt, BinaryPrimitives.ReadInt32BigEndian(rest));
-            if (type.SequenceEqual("IEND"u8)) break;
-
-            if (type.SequenceEqual("IDAT"u8)) packed.Write(data);
-            if (type.SequenceEqual("IHDR"u8)) (width, height) = (Side(data), Side(data[sizeof(int)..]));
-            rest = rest[(ChunkOverhead + data.Length)..];
-        }
-
-        packed.Position = 0;
-        using var unpacking = new ZLibStream(packed, CompressionMode.Decompress);
-        var room = new byte[width * height * MostBytesPerPixel];
-        if (unpacking.ReadAtLeast(room, room.Length, throwOnEndOfStream: false) == room.Length)
-        {
-            throw new InvalidDataException("It holds more than its size allows.");
-        }
-    }
-
-    private static int Side(ReadOnlySpan<byte> header) =>
-        BinaryPrimitives.ReadInt32BigEndian(header) is var side and > 0 and <= LongestSide
-            ? side
-            : throw new InvalidDataException($"Its sides must be 1 to {LongestSide} pixels long.");
-
-    private static byte[] TexelsOf(Png png)
-    {
-        const int size = TextureFile.BytesPerTexel;
-        var levels = TextureFile.Levels(png.Width, png.Height).ToList();
-        var texels = new byte[levels.Sum(level => level.Width * level.Height) * size];
-        for (var i = 0; i < png.Width * png.Height; i++)
-        {
-            var pixel = png.GetPixel(i % png.Width, i / png.Width);
-            texels[i * size] = (byte)(pixel.R * pixel.A / byte.MaxValue);
-            texels[i * size + 1] = (byte)(pixel.G * pixel.A / byte.MaxValue);
-            texels[i * size + 2] = (byte)(pixel.B * pixel.A / byte.MaxValue);
-            texels[i * size + 3] = pixel.A;
-        }
-
-        var rest = texels.AsSpan();
         foreach (var (larger, smaller) in levels.Zip(levels.Skip(1)))
         {
-            var next = rest[(larger.Width * larger.Height * size)..];
-            Halve(rest, larger, next, smaller);
-            rest = next;
+            var next = texels[(larger.Width * larger.Height * BytesPerTexel)..];
+            Halve(texels, larger, next, smaller);
+            texels = next;
         }
-
-        return texels;
     }
 
     private static void Halve(
         ReadOnlySpan<byte> from, (int Width, int Height) larger, Span<byte> to, (int Width, int Height) smaller)
     {
-        const int size = TextureFile.BytesPerTexel;
-        var right = larger.Width > 1 ? size : 0;
-        var down = larger.Height > 1 ? larger.Width * size : 0;
-        for (var i = 0; i < smaller.Width * smaller.Height * size; i++)
+        var right = larger.Width > 1 ? BytesPerTexel : 0;
+        var down = larger.Height > 1 ? larger.Width * BytesPerTexel : 0;
+        for (var i = 0; i < smaller.Width * smaller.Height * BytesPerTexel; i++)
         {
-            var (y, x) = Math.DivRem(i / size, smaller.Width);
-            var at = 2 * (y * larger.Width + x) * size + i % size;
+            var (y, x) = Math.DivRem(i / BytesPerTexel, smaller.Width);
+            var at = 2 * (y * larger.Width + x) * BytesPerTexel + i % BytesPerTexel;
             to[i] = (byte)((from[at] + from[at + right] + from[at + down] + from[at + down + right]) / 4);
         }
     }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using BigGustave;
 using Pelltide;
 
@@ -111,9 +112,10 @@ public sealed class HouseAdTests : IDisposable
         var secret = Path.Combine(_game.DataFolder, "secret.png");
         File.WriteAllBytes(secret, PngBuilder.Create(32, 32, hasAlphaChannel: false).Save());
 
+        var (rooted, tooLong) = (Path.Combine(_game.DataFolder, "rooted"), new string('n', 300));
+        ShowSlots("local", "../up", rooted, tooLong, "last");
         Download(
-            Ad("local", picture: new Uri(secret).AbsoluteUri),
-            Ad("../up"), Ad(Path.Combine(_game.DataFolder, "rooted")), Ad(new string('n', 300)), Ad("last"));
+            Ad("local", picture: new Uri(secret).AbsoluteUri), Ad("../up"), Ad(rooted), Ad(tooLong), Ad("last"));
         AwaitPicture("last");
 
         Assert.Null(Adverts.GetAdvertAtSlot("local")!.image);
@@ -124,6 +126,7 @@ public sealed class HouseAdTests : IDisposable
     public void A_picture_that_fails_waits_a_while_and_keeps_no_other_waiting()
     {
         _server.Serve("/broken", "no picture");
+        ShowSlots("first", "second");
         Download(Ad("first", picture: _server.Address + "/broken"), Ad("second"));
         AwaitPicture("second");
         _game.RunFor(HouseAdManager.SecondsBeforeRetry / 2);
@@ -160,6 +163,119 @@ public sealed class HouseAdTests : IDisposable
         Assert.Equal(isFetched, Adverts.m_IsDownloadingNewXML);
     }
 
+    [Theory]
+    [InlineData(HouseAdManager.MostAdverts, true, 0)]
+    [InlineData(HouseAdManager.MostAdverts + 1, true, 1)]
+    [InlineData(60_000, false, 1)]
+    public void A_long_feed_is_cut_to_its_first_adverts_with_one_line_in_the_log(int listed, bool isActive, int lines)
+    {
+        const int Most = HouseAdManager.MostAdverts;
+        Download([.. Enumerable.Range(0, listed).Select(i => isActive ? Ad($"menu{i}", package: $"{i}") : Short(i))]);
+        Assert.Equal(lines, _game.Log.Count("the rest are left out"));
+        Assert.Equal(Enumerable.Range(0, Most), Turns());
+
+        _game.QuitAndRestart();
+        _game.RunUntilServed(() => Adverts.IsAdAvailable());
+        Assert.Equal(Enumerable.Range(0, Most), Turns());
+
+        // What a later feed leaves out makes room for it, the oldest first.
+        Download(Ad($"menu{listed}", package: $"{listed}"), Ad($"menu{listed + 1}", package: $"{listed + 1}"));
+        Assert.Equal([.. Enumerable.Range(2, Most - 2), listed, listed + 1], Turns());
+        static string Short(int i) => $"""<ad slotid="menu{i}" adurl="{i}"/>""";
+        static IEnumerable<int> Turns() => Enumerable.Range(0, Most)
+            .Select(_ => int.Parse(Adverts.GetAdFromSlot("menu")!.adURL, CultureInfo.InvariantCulture)).Order();
+    }
+
+    [Fact]
+    public void A_long_cached_feed_costs_a_start_nothing()
+    {
+        Download(Ad("menu"));
+        var usual = MainThreadBytesToRestart();
+
+        Download([.. Enumerable.Range(0, 60_000).Select(i => $"""<ad slotid="menu{i}" adurl="{i}"/>""")]);
+
+        Assert.InRange(MainThreadBytesToRestart() - usual, long.MinValue, 1 << 20);
+        long MainThreadBytesToRestart()
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            _game.QuitAndRestart();
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+    }
+
+    [Fact]
+    public void Only_the_pictures_of_the_next_turns_are_fetched_and_kept()
+    {
+        const int Count = 6;
+        for (var i = 0; i < Count; i++) _server.Serve($"/picture/{i}", PngBuilder.Create(32, 24, false).Save());
+        Download([.. Enumerable.Range(0, Count).Select(i => Ad($"menu{i}", package: $"{i}", picture: Picture(i)))]);
+
+        List<string> shown = [];
+        for (var visit = 0; visit <= Count; visit++)
+        {
+            // Those that come round again are read back from the disk.
+            AwaitTurns(Count, (2 * Count - 1 - visit) % Count, (2 * Count - 2 - visit) % Count);
+            Assert.Equal(Math.Min(visit + HouseAdManager.PicturesAhead, Count), _server.Requests.Count(IsForPicture));
+
+            ReturnToMenu();
+            Assert.True(_game.Shows("Advert"));
+            shown.Add(Scenery.Get<PtAdRenderer>().advert!.adURL);
+            _game.Click("Advert/Close");
+        }
+
+        Assert.Equal(["5", "4", "3", "2", "1", "0", "5"], shown);
+        string Picture(int i) => $"{_server.Address}/picture/{i}";
+        static bool IsForPicture(string request) => request.StartsWith("GET /picture/", StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void Pictures_that_the_feed_no_longer_names_are_deleted()
+    {
+        Directory.CreateDirectory(CacheFolder);
+        File.WriteAllBytes(Path.Combine(CacheFolder, "menu91.png"), PngBuilder.Create(32, 32, false).Save());
+        File.WriteAllBytes(Path.Combine(CacheFolder, "menu1.png.tmp"), []);
+        Download(Ad("menu1"), Ad("menu2"), Ad("menu3"));
+        AwaitTurns(count: 4, 3, 2);
+        Assert.Equal(["menu21.png", "menu31.png"], CachedPictures());
+
+        Download(Ad("menu4"), Ad("menu5"));
+        AwaitTurns(count: 6, 5, 4);
+
+        Assert.Equal(["menu41.png", "menu51.png"], CachedPictures());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_pictures_on_disk_stay_within_their_budget(bool isCacheOld)
+    {
+        const int Count = 8;
+        _server.Serve("/picture", Noise());
+        string[] adverts = [.. Enumerable.Range(0, Count).Select(i => Ad($"menu{i}", package: $"{i}"))];
+        if (isCacheOld)
+        {
+            // As a version that kept every picture would have left it.
+            Directory.CreateDirectory(CacheFolder);
+            File.WriteAllText(Path.Combine(CacheFolder, "advertCache.xml"), $"<feed>{string.Concat(adverts)}</feed>");
+            for (var i = 0; i < Count; i++) File.WriteAllBytes(Path.Combine(CacheFolder, $"menu{i}1.png"), Noise());
+            _game.QuitAndRestart();
+        }
+        else
+        {
+            Download(adverts);
+        }
+
+        _game.RunUntilServed(() => Adverts.IsAdAvailable());
+        for (var visit = 0; visit < Count; visit++)
+        {
+            AwaitTurns(Count, (2 * Count - 1 - visit) % Count, (2 * Count - 2 - visit) % Count);
+            Assert.InRange(CachedPictures().Sum(name => new FileInfo(Path.Combine(CacheFolder, name)).Length),
+                0, HouseAdManager.PictureBudget);
+            ReturnToMenu();
+            _game.Click("Advert/Close");
+        }
+    }
+
     [Fact]
     public void The_menu_works_while_the_server_keeps_it_waiting()
     {
@@ -171,10 +287,36 @@ public sealed class HouseAdTests : IDisposable
         Assert.True(_game.Shows("SettingsWindow") && Adverts.m_IsDownloadingNewXML);
     }
 
-    private string Ad(string slot, int version = 1, string package = "game", string? picture = null) => $"""
-        <ad slotid="{slot}" updatetime="{version}" adurl="{package}" active="1"
+    /// <summary>Three megabytes that do not pack, which is a large picture.</summary>
+    private static byte[] Noise()
+    {
+        const int Side = PngPicture.LongestSide, Rows = 400;
+        var (png, noise) = (PngBuilder.Create(Side, Side, hasAlphaChannel: true), new Random(1));
+        for (var i = 0; i < Side * Rows; i++)
+        {
+            png.SetPixel(new Pixel((byte)noise.Next(), (byte)noise.Next(), (byte)noise.Next()), i % Side, i / Side);
+        }
+
+        return png.Save();
+    }
+
+    private string Ad(
+        string slot, int version = 1, string package = "game", string? picture = null, bool isActive = true) => $"""
+        <ad slotid="{slot}" updatetime="{version}" adurl="{package}" active="{(isActive ? 1 : 0)}"
             imgurl="{picture ?? _server.Address + "/picture"}"/>
         """;
+
+    /// <summary>All that the cache holds beside the feed.</summary>
+    private List<string> CachedPictures() =>
+        [.. Directory.GetFiles(CacheFolder).Select(Path.GetFileName).OfType<string>().Where(IsPicture).Order()];
+
+    private static bool IsPicture(string file) => file != "advertCache.xml";
+
+    /// <summary>As panels for those slots would, so that the pictures of their next turns are fetched.</summary>
+    private static void ShowSlots(params string[] slots)
+    {
+        foreach (var slot in slots) Adverts.GetAdsWithSlotID(slot);
+    }
 
     private void Download(params string[] adverts) =>
         DownloadText($"<feed><container>{string.Concat(adverts)}</container></feed>");
@@ -186,6 +328,15 @@ public sealed class HouseAdTests : IDisposable
         _game.RunFor(2);
         _game.RunUntilServed(() => !Adverts.m_IsDownloadingNewXML);
     }
+
+    /// <summary>Until only the next turns have their pictures, and nothing is being written.</summary>
+    /// <param name="slots">The numbers in the slots of the next turns.</param>
+    private void AwaitTurns(int count, params int[] slots) => _game.RunUntilServed(() =>
+        Decoded(count).SequenceEqual(slots.Order()) && !Adverts.m_IsDownloadingImage);
+
+    /// <param name="count">The adverts, which are in the slots "menu0" and on.</param>
+    private static IEnumerable<int> Decoded(int count) =>
+        Enumerable.Range(0, count).Where(i => Adverts.GetAdvertAtSlot($"menu{i}")?.image is not null);
 
     private void AwaitPicture(string slot) =>
         _game.RunUntilServed(() => Adverts.GetAdvertAtSlot(slot)?.image is not null);

@@ -9,7 +9,7 @@ namespace Gorlux.Core;
 
 /// <summary>
 /// Records to XML text and back: public fields as elements, in the order of their declaration. All the XML that the
-/// game reads comes through <see cref="Reader"/>, which refuses DTDs and with them external entities.
+/// game reads comes through <see cref="Reader(TextReader)"/>, which refuses DTDs and with them external entities.
 /// </summary>
 public static class XML
 {
@@ -43,8 +43,11 @@ public static class XML
     public static T? Deserialize<T>(string? details) where T : class =>
         details is null ? null : (T?)Deserialize(details, typeof(T));
 
-    public static XmlReader Reader(string text) => XmlReader.Create(
-        new StringReader(text), new XmlReaderSettings { DtdProcessing = DtdProcessing.Prohibit, XmlResolver = null });
+    public static XmlReader Reader(string text) => Reader(new StringReader(text));
+
+    /// <summary>Reads no more of the text than it is asked for, which may be much less than a whole file.</summary>
+    public static XmlReader Reader(TextReader text) =>
+        XmlReader.Create(text, new XmlReaderSettings { DtdProcessing = DtdProcessing.Prohibit, XmlResolver = null });
 
     /// <exception cref="XmlException">The text is not well formed.</exception>
     public static XDocument Document(string text)

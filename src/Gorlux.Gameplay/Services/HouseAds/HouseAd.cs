@@ -23,6 +23,8 @@ public sealed class HouseAd
     public string adURL = "";
 
     public string imageURL = "";
+
+    /// <summary>Only while the advert is one of the next turns of a slot in use: pictures are large.</summary>
     public Texture? image;
 
     /// <summary>The real time before which a picture that failed is left alone.</summary>

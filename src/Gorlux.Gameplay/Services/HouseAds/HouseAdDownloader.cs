@@ -11,15 +11,20 @@ internal sealed class HouseAdDownloader(HouseAdCache cache)
     public static bool IsUpdateDue => SavedDate.Parse(SettingsStore.GetText(LastUpdateKey), DatePattern) is not { } last
         || (Clock.LocalNow - last).TotalMinutes >= MINUTES_BEFORE_XML_REFRESH;
 
-    /// <param name="received">Not called after a failure of any kind.</param>
-    public IEnumerator<Wait> Download(string address, Action<List<HouseAd>> received)
+    /// <param name="received">Given the adverts, and whether the feed listed more; not called after a failure.</param>
+    public IEnumerator<Wait> Download(string address, Action<List<HouseAd>, bool> received)
     {
         var call = WebCall.Get(address + Suffix);
         yield return call;
 
-        var parsing = Task.Run(() => HouseAdFeed.Parse(call.Text));
+        // Read from the bytes: a string of a long feed would take twice their memory, and all but its start go unread.
+        var parsing = Task.Run(() =>
+        {
+            using var text = new StreamReader(new MemoryStream(call.Bytes));
+            return (HouseAdFeed.Parse(text, out var isCut), isCut);
+        });
         yield return Wait.For(parsing);
-        if (parsing.Result is not { } adverts)
+        if (parsing.Result is not ({ } adverts, var isCut))
         {
             Log.Warning(call is { Error: null, Bytes: [] }
                 ? "Advert XML source was empty! From link: " + address + Suffix
@@ -33,6 +38,6 @@ internal sealed class HouseAdDownloader(HouseAdCache cache)
         if (writing.Result is { } trouble) Log.Warning(trouble);
         else Log.Info("XML File saved locally to " + cache.xmlCacheFilePath);
 
-        received(adverts);
+        received(adverts, isCut);
     }
 }

@@ -1,9 +1,30 @@
 namespace Pelltide;
 
-/// <summary>Knows the publisher's adverts, from the cache and from the server, and hands them out by slot.</summary>
+/// <summary>
+/// Knows the publisher's adverts, from the cache and from the server, and hands them out by slot. Of their pictures it
+/// keeps in memory only those of the next few turns of the slots that have been asked for.
+/// </summary>
 public sealed partial class HouseAdManager : Component
 {
     public const float SecondsBeforeRetry = 60;
+
+    /// <summary>
+    /// All that a feed may bring, and all that the game keeps: a publisher has a few dozen games at most, and each
+    /// advert costs memory, a picture on disk, and work on every frame.
+    /// </summary>
+    public const int MostAdverts = 32;
+
+    /// <summary>
+    /// What the pictures may take on disk, in bytes. The feed beside them is no longer than a reply may be, which is
+    /// <see cref="NetworkCall.MostBytes"/>.
+    /// </summary>
+    public const long PictureBudget = 16 << 20;
+
+    /// <summary>
+    /// How many of a slot's next turns have their pictures ready. The panel passes over this game's own advert, so
+    /// one showing may take two turns.
+    /// </summary>
+    public const int PicturesAhead = 2;
 
     private const float SecondsBeforeDownload = 2;
 
@@ -15,7 +36,15 @@ public sealed partial class HouseAdManager : Component
     private readonly OrderedDictionary<string, HouseAd> m_AdvertList = [];
 
     private readonly Dictionary<string, HouseAdSlot> m_AdSlots = [];
-    private Routine? _feedDownload, _imageDownload, _imageLoad;
+
+    /// <summary>The names of the slots that have been asked for, which outlive the slots themselves.</summary>
+    private readonly HashSet<string> _slotsInUse = [];
+
+    /// <summary>The adverts of the last feed that was read, from the cache or from the server.</summary>
+    private List<HouseAd> _latestFeed = [];
+
+    private Routine? _cacheLoad, _feedDownload, _pictureWork;
+    private bool _isTidyDue;
 
     /// <summary>A feed has been read from the cache or from the server.</summary>
     public event Action? advertDataUpdated;
@@ -26,11 +55,11 @@ public sealed partial class HouseAdManager : Component
     public static HouseAdManager Manager => m_Manager.GetOrCreate("PtHouseAdManager", keepAcrossScenes: true);
 
     public bool m_IsDownloadingNewXML => _feedDownload is { IsDone: false };
-    public bool m_IsDownloadingImage => _imageDownload is { IsDone: false } || _imageLoad is { IsDone: false };
+    public bool m_IsDownloadingImage => _pictureWork is { IsDone: false };
 
     public void GetXMLFromServer(bool force)
     {
-        LoadCache();
+        if (_cacheLoad is not { IsDone: false }) _cacheLoad = StartRoutine(LoadCache());
         if (m_IsDownloadingNewXML || !(force || HouseAdDownloader.IsUpdateDue)) return;
 
         if (HouseAdUrls.GetUrlForCurrentPlatform() is { Length: > 0 } address)
@@ -47,8 +76,12 @@ public sealed partial class HouseAdManager : Component
 
     public HouseAd? GetAdFromSlot(string slot) => GetAdsWithSlotID(slot).GetNextAdvert();
 
-    public HouseAdSlot GetAdsWithSlotID(string slot) =>
-        m_AdSlots.GetValueOrDefault(slot) ?? (m_AdSlots[slot] = new HouseAdSlot(slot, m_AdvertList.Values));
+    /// <summary>From now on, the pictures of the slot's next turns are kept ready.</summary>
+    public HouseAdSlot GetAdsWithSlotID(string slot)
+    {
+        _slotsInUse.Add(slot);
+        return SlotOf(slot);
+    }
 
     public HouseAd? GetAdvertAtSlot(string slot, bool allowNullImage = true)
     {
@@ -61,35 +94,89 @@ public sealed partial class HouseAdManager : Component
         return null;
     }
 
+    /// <summary>Its work is bounded by the adverts kept and the turns ahead, however long the feed was.</summary>
     protected override void OnFrame()
     {
-        for (var i = 0; i < m_AdvertList.Count && !m_IsDownloadingNewXML && !m_IsDownloadingImage; i++)
+        for (var i = 0; i < m_AdvertList.Count; i++)
         {
             var advert = m_AdvertList.GetAt(i).Value;
-            if (advert is { active: true, image: null } && Clock.RealSeconds >= advert.NextTry)
-            {
-                _imageDownload = StartRoutine(FetchImage(advert));
-            }
+            if (advert.image is not null && !IsComing(advert)) advert.image = null;
+        }
+
+        if (m_IsDownloadingNewXML || m_IsDownloadingImage) return;
+
+        if (_isTidyDue)
+        {
+            _isTidyDue = false;
+            _pictureWork = StartRoutine(TidyCache());
+        }
+        else if (NextPictureWanted() is { } advert)
+        {
+            _pictureWork = StartRoutine(FetchImage(advert));
         }
     }
 
-    private void LoadCache()
+    private HouseAdSlot SlotOf(string slot) =>
+        m_AdSlots.GetValueOrDefault(slot) ?? (m_AdSlots[slot] = new HouseAdSlot(slot, m_AdvertList.Values));
+
+    private bool IsComing(HouseAd advert)
     {
-        if (HouseAdFeed.Parse(_cache.ReadFeed()) is not { } adverts)
+        foreach (var name in _slotsInUse)
+        {
+            for (var turns = 0; turns < PicturesAhead; turns++)
+            {
+                if (SlotOf(name).Coming(turns) == advert) return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>The first in the feed's order that is coming without its picture, unless that failed lately.</summary>
+    private HouseAd? NextPictureWanted()
+    {
+        for (var i = 0; i < m_AdvertList.Count; i++)
+        {
+            var advert = m_AdvertList.GetAt(i).Value;
+            if (advert is { active: true, image: null } && Clock.RealSeconds >= advert.NextTry && IsComing(advert))
+            {
+                return advert;
+            }
+        }
+
+        return null;
+    }
+
+    private HashSet<string> ComingPictures() =>
+    [
+        .. _slotsInUse.SelectMany(name => Enumerable.Range(0, PicturesAhead).Select(SlotOf(name).Coming))
+            .OfType<HouseAd>().Select(HouseAdCache.FileNameOf),
+    ];
+
+    private IEnumerator<Wait> LoadCache()
+    {
+        var reading = Task.Run(() => _cache.ReadFeed(feed => (HouseAdFeed.Parse(feed, out var isCut), isCut)));
+        yield return Wait.For(reading);
+        if (reading.Result is not ({ } adverts, var isCut))
         {
             Log.Info("PtHouseAdManager: XML Cache Not Found.");
-            return;
+            yield break;
         }
 
         Log.Info("PtHouseAdManager: XML Cache Loaded.");
-        Take(adverts);
-        _imageLoad?.Stop();
-        _imageLoad = StartRoutine(LoadCachedImages());
+        Take(adverts, isCut);
     }
 
-    private void Take(List<HouseAd> adverts)
+    private void Take(List<HouseAd> adverts, bool isCut)
     {
+        if (isCut)
+        {
+            Log.Warning($"PtHouseAdManager: The feed lists more than {MostAdverts} adverts; the rest are left out.");
+        }
+
         HouseAdFeed.Merge(m_AdvertList, adverts);
+        _latestFeed = adverts;
+        _isTidyDue = true;
         m_AdSlots.Clear();
         advertDataUpdated?.Invoke();
     }
@@ -97,25 +184,30 @@ public sealed partial class HouseAdManager : Component
     private IEnumerator<Wait> DownloadFeed(string address)
     {
         yield return Wait.Seconds(SecondsBeforeDownload);
+
+        // The cached feed is older, and must not be merged over the new one.
+        if (_cacheLoad is { IsDone: false }) yield return _cacheLoad;
         yield return StartRoutine(new HouseAdDownloader(_cache).Download(address, Take));
     }
 
-    private IEnumerator<Wait> LoadCachedImages()
+    private IEnumerator<Wait> TidyCache()
     {
-        foreach (var advert in m_AdvertList.Values.ToList())
-        {
-            if (advert.image is null) yield return StartRoutine(HouseAdPictures.GetLocalImage(advert, _cache));
-            advertImageDownloaded?.Invoke(advert.slotId);
-        }
+        HashSet<string> named = [.. _latestFeed.Select(HouseAdCache.FileNameOf)];
+        var kept = ComingPictures();
+        var tidying = Task.Run(() => _cache.Tidy(named, kept));
+        yield return Wait.For(tidying);
+        if (tidying.Result is { } trouble) Log.Warning(trouble);
     }
 
     private IEnumerator<Wait> FetchImage(HouseAd advert)
     {
         yield return StartRoutine(HouseAdPictures.GetLocalImage(advert, _cache));
-        if (advert.image is not null) yield break;
+        if (advert.image is null)
+        {
+            yield return StartRoutine(HouseAdPictures.Download(advert, _cache, ComingPictures()));
+            if (advert.image is null) advert.NextTry = Clock.RealSeconds + SecondsBeforeRetry;
+        }
 
-        yield return StartRoutine(HouseAdPictures.Download(advert, _cache));
-        if (advert.image is null) advert.NextTry = Clock.RealSeconds + SecondsBeforeRetry;
-        else advertImageDownloaded?.Invoke(advert.slotId);
+        if (advert.image is not null) advertImageDownloaded?.Invoke(advert.slotId);
     }
 }

@@ -28,4 +28,9 @@ public sealed class HouseAdSlot
         m_CurrentIndex %= m_AdList.Count;
         return m_AdList[m_CurrentIndex++];
     }
+
+    /// <summary>The advert that <see cref="GetNextAdvert"/> gives after <paramref name="turns"/> other calls.</summary>
+    /// <returns>Null when the slot has no more than that many adverts, so that none comes twice.</returns>
+    internal HouseAd? Coming(int turns) =>
+        turns < m_AdList.Count ? m_AdList[(m_CurrentIndex + turns) % m_AdList.Count] : null;
 }

@@ -46,5 +46,14 @@ public sealed class PtManager : Component
         closeBtn.Clicked += CloseAd;
     }
 
-    protected override void OnStart() => HouseAdManager.Manager.GetXMLFromServer(force: true);
+    protected override void OnStart()
+    {
+        // Asked for before the panel first opens, so that the picture of its first turn is ready by then.
+        foreach (var slot in Advert.FindAllBelow<PtAdRenderer>(inactiveToo: true))
+        {
+            HouseAdManager.Manager.GetAdsWithSlotID(slot.slotName);
+        }
+
+        HouseAdManager.Manager.GetXMLFromServer(force: true);
+    }
 }
