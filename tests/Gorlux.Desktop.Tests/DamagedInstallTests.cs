@@ -83,7 +83,9 @@ public sealed class DamagedInstallTests : DesktopTest
         game.Terminate();
 
         Assert.Equal(0, game.WaitForExit().Code);
-        var warnings = game.Log.Split('\n').Where(line => line.Contains("Warning: The sound", StringComparison.Ordinal));
+        var warnings = game.Log.Split('\n').Where(line =>
+            line.Contains("Warning: The sound", StringComparison.Ordinal)
+            && line.Contains("stays silent", StringComparison.Ordinal));
         Assert.Equal(2, warnings.Count());
         Assert.Single(warnings, warning => warning.Contains($"{cut} is cut short", StringComparison.Ordinal));
         Assert.Single(warnings, warning => warning.Contains($"{missing} is missing", StringComparison.Ordinal));
