@@ -8,6 +8,7 @@ namespace Gorlux.Gameplay.Tests.Debugging;
 public sealed class ConfigVersionsTests : IDisposable
 {
     private const string Truck = "CarStartValue_0.xml", Buggy = "CarStartValue_1.xml", Pilot = "PlayerSettings.xml";
+    private const string Wheels = "CarSettings_0.xml", Walker = "PlayerStartValue.xml";
 
     private static readonly DateTime Newer = new(2099, 3, 4, 23, 6, 0, DateTimeKind.Utc), Older = DateTime.UnixEpoch;
 
@@ -95,6 +96,36 @@ public sealed class ConfigVersionsTests : IDisposable
     }
 
     [Theory]
+    [InlineData(Truck, "<NotARecord/>", "It holds <NotARecord>, not <StartData>.")]
+    [InlineData(Wheels, "<PlayerData/>", "It holds <PlayerData>, not <CarData>.")]
+    [InlineData(Pilot, "<CarData/>", "It holds <CarData>, not <PlayerData>.")]
+    [InlineData(Walker, "<Language/>", "It holds <Language>, not <PlayerStartData>.")]
+    [InlineData("Language.en.xml", "<Localizing/>", "It holds <Localizing>, not <Language>.")]
+    [InlineData(Pilot, "<PlayerData/>", "It is a bad <PlayerData>: Bullets has 5 entries, not 6.")]
+    [InlineData(Truck, "<StartData><_health><BaseValue>lots</BaseValue></_health></StartData>", "'lots'")]
+    [InlineData(Wheels, "<CarData><Health><float>140</float>", "It is not well-formed XML (line 1, position 36).")]
+    public void A_download_that_cannot_stand_in_for_its_file_is_refused_and_the_screen_says_why(
+        string file, string text, string reason)
+    {
+        var own = File.ReadAllText(Path.Combine(BakedAssets.UsualFolder, "data", file));
+        _server.List((file, Newer));
+        _server.Put(file, text);
+        using var game = Open(_server.Address, cached: (file, own));
+        var cached = Path.Combine(game.DataFolder, file);
+        var row = Assert.Single(Rows);
+
+        game.Click($"{file}/Load");
+        AwaitServer(game);
+
+        Assert.Equal(row, Assert.Single(Rows));
+        Assert.EndsWith("|True", row);
+        Assert.Equal(own, File.ReadAllText(cached));
+        Assert.StartsWith($"{file}: It ", View.failureText.Text);
+        Assert.Contains(reason, View.failureText.Text);
+        Assert.False(View.failureText.Overflows);
+    }
+
+    [Theory]
     [InlineData("2099-03-04T23:06:00-05:00", "05.03 06:06")]
     [InlineData("9999-12-31T23:30:00Z", "31.12 23:59")]
     public void Any_date_that_the_server_writes_is_shown_in_the_teams_time(string written, string shown)
@@ -147,10 +178,18 @@ public sealed class ConfigVersionsTests : IDisposable
         Assert.Equal([true, false], isNewer);
     }
 
-    private static GameDriver Open(string address, string password = FtpServer.Password)
+    /// <param name="cached">A file that lies in the cache already.</param>
+    private static GameDriver Open(
+        string address, string password = FtpServer.Password, (string Name, string Text)? cached = null)
     {
-        var game = GameDriver.Start(
-            new DriverSetup { Scene = "ConfigVersions", PrepareFolder = FtpServer.ConfigFile(address, password) });
+        var game = GameDriver.Start(new DriverSetup
+        {
+            Scene = "ConfigVersions",
+            PrepareFolder = FtpServer.ConfigFile(address, password) + (folder =>
+            {
+                if (cached is var (name, text)) File.WriteAllText(Path.Combine(folder, name), text);
+            }),
+        });
         AwaitServer(game);
         return game;
     }

@@ -1,3 +1,5 @@
+using System.Xml;
+
 namespace Gorlux.Debugging;
 
 /// <summary>The copies of configuration files that lie directly in the data folder.</summary>
@@ -20,11 +22,37 @@ public static class ConfigCache
         foreach (var file in Directory.GetFiles(Device.DataFolder, "*" + Ending)) File.Delete(file);
     }
 
+    /// <summary>
+    /// Why <paramref name="text"/> cannot stand in for the game's own file of that name, short enough for one line
+    /// on the screen; null when it can. It must have the same root, and a balance record must be a whole one.
+    /// </summary>
+    public static string? Refusal(string fileName, string text)
+    {
+        var resource = Path.GetFileNameWithoutExtension(fileName);
+        if (ResourceStore.Text(resource) is not { } own) return "The game has no file of that name.";
+
+        string root;
+        try
+        {
+            root = XML.Document(text).Root!.Name.LocalName;
+        }
+        catch (XmlException broken)
+        {
+            return $"It is not well-formed XML (line {broken.LineNumber}, position {broken.LinePosition}).";
+        }
+
+        var expected = XML.Document(own).Root!.Name.LocalName;
+        if (root != expected) return $"It holds <{root}>, not <{expected}>.";
+
+        return Config.FlawOf(resource, text) is { } flaw ? $"It is a bad <{expected}>: {flaw}" : null;
+    }
+
     /// <summary>Replaces the copy in one step, so that a race never finds half of it.</summary>
-    /// <exception cref="System.Xml.XmlException">The text is not well formed; nothing is written.</exception>
+    /// <exception cref="InvalidDataException">It cannot stand in for the game's file; nothing is written.</exception>
     internal static void Write(string fileName, string text)
     {
-        XML.Document(text);
+        if (Refusal(fileName, text) is { } reason) throw new InvalidDataException(reason);
+
         var temporary = PathOf(fileName) + ".tmp";
         File.WriteAllText(temporary, text);
         File.Move(temporary, PathOf(fileName), overwrite: true);

@@ -71,7 +71,9 @@ public sealed partial class DebugConfig
         return available;
     }
 
-    /// <summary>Downloads one file into the cache. After a failure the cache is as it was.</summary>
+    /// <summary>
+    /// Puts the server's copy into the cache if it can stand in for the game's own; else the cache is as it was.
+    /// </summary>
     public IEnumerator<Wait> UpdateFile(string filename, Action<bool> callback) =>
         Fetch(Ftp.DownloadFile, filename, callback, reply =>
         {
@@ -139,7 +141,8 @@ public sealed partial class DebugConfig
             return null;
         }
         catch (Exception exception) when (
-            exception is XmlException or InvalidOperationException or IOException or UnauthorizedAccessException)
+            exception is XmlException or InvalidDataException or InvalidOperationException or IOException
+                or UnauthorizedAccessException)
         {
             return exception.Message;
         }
