@@ -41,29 +41,54 @@ public sealed class Entrance : Component
 
     private IEnumerator<Wait> Load(RaceSwitches s)
     {
-        yield return RunPercentTo(5);
-        generator.Init(
-            s.useGround, s.useDecor, s.useCollectible, s.useObjects, s.useTriggers, s.useEnemies, s.usePrefabs);
-        yield return RunPercentTo(15);
-        var finish = generator.BuildLevel(levelType);
-        yield return RunPercentTo(40);
-        if (s.useShadows) ShadowPool.Init(100);
-        yield return RunPercentTo(50);
-        if (s.useScraps) PoolScrapsDynamic.Init(50);
-        yield return RunPercentTo(60);
-        if (s.usePool) Pool.Init();
-        yield return RunPercentTo(70);
-        if (s.useParallax) ParallaxSystem.Create(Camera.Main!.Owner, 0);
-        yield return RunPercentTo(80);
-        if (s.useRocketsPool) RocketsPool.instance.Init();
-        yield return RunPercentTo(90);
-        RaceLogic.Init(finish, s.useCar, s.useGUI);
-        generator.InitEnemies();
-        yield return RunPercentTo(100);
+        var finish = 0f;
+        (int Shown, Action Build)[] stages =
+        [
+            (5, () => generator.Init(
+                s.useGround, s.useDecor, s.useCollectible, s.useObjects, s.useTriggers, s.useEnemies, s.usePrefabs)),
+            (15, () => finish = generator.BuildLevel(levelType)),
+            (40, () => { if (s.useShadows) ShadowPool.Init(100); }),
+            (50, () => { if (s.useScraps) PoolScrapsDynamic.Init(50); }),
+            (60, () => { if (s.usePool) Pool.Init(); }),
+            (70, () => { if (s.useParallax) ParallaxSystem.Create(Camera.Main!.Owner, 0); }),
+            (80, () => { if (s.useRocketsPool) RocketsPool.instance.Init(); }),
+            (90, () =>
+            {
+                RaceLogic.Init(finish, s.useCar, s.useGUI);
+                generator.InitEnemies();
+            }),
+        ];
+        foreach (var (shown, build) in stages)
+        {
+            yield return RunPercentTo(shown);
+            if (!Survives(build)) yield break;
+        }
 
+        yield return RunPercentTo(100);
         for (var frame = 0; frame < FramesAtFull; frame++) yield return Wait.Frame;
         preloader.SetActive(false);
         useSettings = null;
+    }
+
+    /// <summary>
+    /// A stage that fails would leave the loading screen up for good, with nothing under it that answers a key; the
+    /// garage is a way on.
+    /// </summary>
+    private bool Survives(Action stage)
+    {
+        try
+        {
+            stage();
+            return true;
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(new InvalidOperationException(
+                $"The race stopped loading at {percent}%, so the garage opens instead.", exception));
+            useSettings = null;
+            Game.LoadLevel(Game.Scene.Garage);
+            return false;
+        }
     }
 
     private Routine RunPercentTo(int k)

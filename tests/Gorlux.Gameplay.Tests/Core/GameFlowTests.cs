@@ -1,3 +1,4 @@
+using Gorlux.Level;
 using static Gorlux.Core.Game;
 
 namespace Gorlux.Gameplay.Tests.Core;
@@ -93,6 +94,29 @@ public sealed class GameFlowTests
     }
 
     [Theory]
+    [InlineData(TrackTemplates.Scrap, 50)]
+    [InlineData(TrackTemplates.Parallax, 70)]
+    [InlineData("Car_0", 90)]
+    public void A_race_that_cannot_be_built_gives_way_to_the_garage_with_one_error(string template, int reached)
+    {
+        using var game = GameDriver.Start(new DriverSetup
+        {
+            Scene = nameof(Scene.Trip),
+            ChangeCatalog = catalog => BreakOnce(catalog, template),
+            Prepare = SavedGame.KnowTheGame,
+        });
+        game.Log.AllowError("stopped loading");
+
+        game.RunUntilScene("Garage");
+        Assert.Equal(1, game.Log.Count($"The race stopped loading at {reached}%"));
+        Assert.Equal(gameState.Garage, currentState);
+
+        LoadLevel(Scene.Trip);
+        game.RunUntilLoaded();
+        Assert.Equal(1, game.Log.Count("stopped loading"));
+    }
+
+    [Theory]
     [InlineData(gameState.Garage, "Menu")]
     [InlineData(gameState.Finish, "Garage")]
     [InlineData(gameState.Race, BareGame.EmptyScene)]
@@ -149,4 +173,17 @@ public sealed class GameFlowTests
     }
 
     private static void Enter(params gameState[] states) => Array.ForEach(states, OnStateChange);
+
+    /// <summary>The template fails to build the first time, as a file that cannot be read would.</summary>
+    private static void BreakOnce(Catalog catalog, string template)
+    {
+        var (build, broken) = (catalog.Templates[template], true);
+        catalog.Templates[template] = () =>
+        {
+            if (!broken) return build();
+
+            broken = false;
+            throw new IOException($"{template} cannot be read.");
+        };
+    }
 }
