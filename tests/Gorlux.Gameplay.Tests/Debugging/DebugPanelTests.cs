@@ -1,5 +1,8 @@
+using System.Text;
 using Brannet.DebugModule;
 using Gorlux.Gameplay.Tests.Core;
+using Gorlux.Gameplay.Tests.Screens;
+using Gorlux.Screens;
 using Console = Brannet.DebugModule.Console;
 
 namespace Gorlux.Gameplay.Tests.Debugging;
@@ -67,6 +70,48 @@ public sealed class DebugPanelTests
         game.ClickText("CONSOLE");
         game.Tap(Key.F12);
         Assert.Null(Console);
+    }
+
+    [Theory]
+    [InlineData(1, 3_000_000)]
+    [InlineData(3_000, 1)]
+    public void However_much_is_logged_the_console_keeps_only_its_latest_letters(int messages, int letters)
+    {
+        using var game = WithPanel();
+        game.ClickText("CONSOLE");
+
+        for (var i = 0; i < messages; i++) Log.Info(new string('x', letters));
+        Log.Info("the latest");
+        game.Step();
+
+        var text = Console!.text.Text;
+        Assert.Equal(DebugFacade.MostLetters + 1, text.Length);
+        Assert.StartsWith("\n…x", text);
+        Assert.EndsWith("x\nLog: the latest", text);
+        Assert.NotNull(game.PlaceOfText("the latest"));
+    }
+
+    [Fact]
+    public void A_country_lookup_that_answers_megabytes_is_logged_in_a_few_letters()
+    {
+        const string Page = "/json";
+        using var server = new LoopbackServer();
+        var reply = new TaskCompletionSource<byte[]>();
+        server.Serve(Page, reply.Task);
+        using var game = MenuGame.Start(setup: new DriverSetup
+        {
+            PrepareFolder = ServiceDriving.Configured((MenuConsent.LookupKey, server.Address + Page)),
+        });
+        DebugFacade.Init();
+        game.Tap(Key.F12);
+        game.ClickText("CONSOLE");
+
+        reply.SetResult(Encoding.UTF8.GetBytes($$"""{"countryCode":"{{new string('x', 3_000_000)}}"}"""));
+        game.RunUntilServed(() => Scenery.Get<MenuConsent>().Lookup!.IsDone);
+        game.Step();
+
+        Assert.Matches(@"\nLog: x{2,32}…$", Console!.text.Text);
+        Assert.False(game.Log.Has(new string('x', 33)));
     }
 
     [Fact]

@@ -3,8 +3,11 @@ namespace Brannet.DebugModule;
 /// <summary>The hidden debug panel. Developers' keys act only while it is shown.</summary>
 public sealed class DebugFacade : Component
 {
-    /// <summary>The console starts over after this many characters of messages.</summary>
-    private const int MostLetters = 10000;
+    /// <summary>The console starts over after this many characters of messages, and never holds more.</summary>
+    public const int MostLetters = 10000;
+
+    /// <summary>Stands for the letters that were cut off.</summary>
+    private const string Cut = "…";
 
     private const float Width = Screen.Width / 2;
     private const float Height = 0.075f * Screen.Height;
@@ -111,7 +114,10 @@ public sealed class DebugFacade : Component
         counletter += log.Message.Length;
         if (counletter > MostLetters) (s, counletter) = ("", 0);
 
+        // The emptying goes before the message that caused it, which may alone be more than the console can lay
+        // out, and the types of many short messages are not counted; so the text is cut to its latest letters too.
         s += $"\n{log.Type}: {log.Message}";
+        if (s.Length > MostLetters) s = Cut + s[^(MostLetters - Cut.Length)..];
         FillConsole();
     }
 

@@ -8,6 +8,9 @@ public sealed class MenuConsent : Component
     /// <summary>The key of the country lookup's address in the <see cref="ServiceConfig"/>.</summary>
     public const string LookupKey = "countryLookup";
 
+    /// <summary>A code has two letters; a service that answers with megabytes must not fill the log.</summary>
+    private const int MostLoggedLetters = 16;
+
     /// <summary>Greece is "EL" in the Union's own lists, but a lookup answers "GR".</summary>
     private static readonly string[] Countries =
     [
@@ -58,7 +61,7 @@ public sealed class MenuConsent : Component
         yield return call;
         if (call.Error is not null || CountryIn(call.Text) is not { } region) yield break;
 
-        Log.Info(region);
+        Log.Info(region.Length > MostLoggedLetters ? region[..MostLoggedLetters] + "…" : region);
         if (!Countries.Any(region.Contains)) _showGdprBtn.Owner.SetActive(false);
         else if (!Progress.game.showGDPRads) ShowWindow();
     }
