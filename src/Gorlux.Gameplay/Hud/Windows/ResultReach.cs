@@ -20,9 +20,14 @@ public sealed class ResultReach : Component
 
     public float _thumbPosY = 72;
 
+    private Routine? _run;
+
+    /// <summary>The slider has yet to reach the distance, and its number with it.</summary>
+    public bool IsRunning => _run is { IsDone: false };
+
     private float Width => _distanceSlider.Area.Size.X;
 
-    public void RunTo(float distance, float finish) => StartRoutine(PlaySlider(distance, finish));
+    public void RunTo(float distance, float finish) => _run = StartRoutine(PlaySlider(distance, finish));
 
     public void PlaceAvatar(float share) =>
         _playerAvatar.AnchoredPosition = new Vector2(Math.Clamp(share, 0, 1) * Width, _thumbPosY);
