@@ -93,6 +93,24 @@ public sealed class ResultTests : BareRaceScreen
         float Avatar() => reach._playerAvatar.AnchoredPosition.X / reach._distanceSlider.Area.Size.X;
     }
 
+    [Theory]
+    [InlineData(MLanguage.EN, "2278 m")]
+    [InlineData(MLanguage.CN, "2278 米")]
+    public void The_result_and_the_best_scores_write_a_distance_alike(MLanguage language, string written)
+    {
+        LanguageSelector.Instance.language = language;
+        Progress.statistics.distanceMaxReached = 2278;
+        GameCenter.Instance.SubmitDistance(2278);
+        GameCenter.Instance.SubmitScore(12480);
+
+        Gui.SetGameResultWindow(0, 0, 0, isEndless: true, timeToShow: 0);
+        GameCenter.Instance.ShowLeaderBoards();
+        Player.RunFor(1);
+
+        Assert.Equal(2, Player.Texts.Count(text => text == written));
+        Assert.Contains("12480", Player.Texts);
+    }
+
     [Fact]
     public void An_endless_result_shows_the_record_and_shares_it()
     {
