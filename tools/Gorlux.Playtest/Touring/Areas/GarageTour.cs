@@ -82,6 +82,7 @@ public sealed class GarageTour : ITourArea
         void Buy(string row, string ware)
         {
             game.ClickOffer(row);
+            game.RunUntil(() => !game.Shows("VideoCard"), seconds: 3);
             game.RunFor(0.16);
             stop($"bought-{ware}");
             game.RunFor(0.8);
