@@ -82,7 +82,13 @@ public sealed class GarageTour : ITourArea
         void Buy(string row, string ware)
         {
             game.ClickOffer(row);
-            game.RunUntil(() => !game.Shows("VideoCard"), seconds: 3);
+            if (game.Shows("VideoCard"))
+            {
+                game.RunFor(1);
+                stop($"video-{ware}");
+                game.RunUntil(() => !game.Shows("VideoCard"), seconds: 2);
+            }
+
             game.RunFor(0.16);
             stop($"bought-{ware}");
             game.RunFor(0.8);
