@@ -24,9 +24,10 @@ internal sealed class DesktopActivity(Intermission video) : IHostActivity
                 video.Show(Answer);
                 break;
 
-            // It also comes with opening the shop and with every change of vehicle, where a card would be a nuisance.
-            case ADName.ShopAD:
-                Answer();
+            // The shop's advert is a video only when it unlocks a vehicle. Opening the shop and every change of
+            // vehicle ask for it too, with no reward waiting, and there a card would be a nuisance.
+            case ADName.ShopAD when CallBackDictionary[ADName.ShopAD] is not null:
+                video.Show(Answer);
                 break;
         }
     }

@@ -25,35 +25,49 @@ public sealed class ResultTests : BareRaceScreen
         Assert.Equal(Game.gameState.Finish, Game.currentState);
     }
 
+    /// <param name="reached">Where the slider runs to, counting its own number up after the coins have counted.</param>
     /// <param name="timeStands">As under the closing comic, when the race's end waits for time to run again.</param>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void On_the_second_day_the_rate_prompt_waits_for_the_last_coin_and_the_races_end(bool timeStands)
+    [InlineData(0, false)]
+    [InlineData(900, false)]
+    [InlineData(900, true)]
+    public void On_the_second_day_the_rate_prompt_waits_until_the_whole_result_has_stood_a_while(
+        float reached, bool timeStands)
     {
         Progress.statistics.days = 2;
-        var hasCounted = false;
-        View.OnCountingEnded += () => hasCounted = true;
+        Pilot.Position = new Vector2(reached, 0);
+        var (result, lastChange, shown) = (View.result, 0.0, "");
+        Label[] numbers =
+        [
+            result.payment._distancePaymentText, result.payment._collectedPaymentText,
+            result.payment._enemyPaymentText, result.payment._allPaymentText, result.reach.distanceText,
+        ];
         if (timeStands) Clock.Scale = 0;
 
         Gui.SetGameResultWindow(enemy: 7, distance: 100, collected: 45, isEndless: false, timeToShow: -1);
-        Player.RunUntil(() =>
-        {
-            if (hasCounted) return true;
-
-            Assert.False(Player.Shows("Question"));
-            return false;
-        });
-        Assert.True(Player.Shows("Result"));
         if (timeStands)
         {
-            Player.RunFor(1);
+            Player.RunUntil(() => Note() && result.HasSettled);
+            Player.RunFor(3);
             Assert.False(Player.Shows("Question"));
             Clock.Scale = 1;
         }
 
-        Player.RunUntil(() => Player.Shows("Question"), seconds: 1);
+        var timeRuns = Clock.RealSeconds;
+        Player.RunUntil(() => Note() && Player.Shows("Question"), seconds: 15);
+        var sinceLastCount = Clock.RealSeconds - lastChange;
+        Assert.True(sinceLastCount >= 1.5, $"The question came {sinceLastCount} s after the last count.");
+        Assert.InRange(Clock.RealSeconds - (timeStands ? timeRuns : lastChange), 1.5, 4);
+        Assert.Equal(($"{reached} m", "152"), (result.reach.distanceText.Text, result.payment._allPaymentText.Text));
+        Assert.False(result.payment.IsCelebrating);
         Assert.Equal(Game.gameState.Finish, Game.currentState);
+
+        bool Note()
+        {
+            var now = string.Join(' ', numbers.Select(number => number.Text));
+            if (now != shown) (shown, lastChange) = (now, Clock.RealSeconds);
+            return true;
+        }
     }
 
     [Theory]
@@ -77,6 +91,24 @@ public sealed class ResultTests : BareRaceScreen
         Assert.Equal(($"{reached} m", isRecord), (reach.distanceText.Text, Player.Shows("NewBest")));
 
         float Avatar() => reach._playerAvatar.AnchoredPosition.X / reach._distanceSlider.Area.Size.X;
+    }
+
+    [Theory]
+    [InlineData(MLanguage.EN, "2278 m")]
+    [InlineData(MLanguage.CN, "2278 米")]
+    public void The_result_and_the_best_scores_write_a_distance_alike(MLanguage language, string written)
+    {
+        LanguageSelector.Instance.language = language;
+        Progress.statistics.distanceMaxReached = 2278;
+        GameCenter.Instance.SubmitDistance(2278);
+        GameCenter.Instance.SubmitScore(12480);
+
+        Gui.SetGameResultWindow(0, 0, 0, isEndless: true, timeToShow: 0);
+        GameCenter.Instance.ShowLeaderBoards();
+        Player.RunFor(1);
+
+        Assert.Equal(2, Player.Texts.Count(text => text == written));
+        Assert.Contains("12480", Player.Texts);
     }
 
     [Fact]

@@ -45,18 +45,20 @@ public sealed class DialogTests
         Assert.Single(Scenery.FindAll<DialogWindowView>());
 
         game.ClickWhenReady("Connection/OK");
-        game.Click("CHECK ALL");
-        Assert.False(game.CanClick("SEND"));
+        Assert.False(game.CanClick("CHECK ALL") || game.CanClick("SEND"));
         game.Click("AskForFuel/Close");
         Assert.True(game.CanClick("GET FUEL"));
     }
 
     [Fact]
-    public void Check_all_checks_the_rest_and_then_clears_and_closing_tells_the_owner()
+    public void Check_all_waits_for_rows_checks_the_rest_and_then_clears_and_closing_tells_the_owner()
     {
         using var game = MenuGame.Start();
         var closed = 0;
-        var list = OpenMessages(game, rows: 3, () => closed++);
+        var list = OpenMessages(game, rows: 0, () => closed++);
+        Assert.False(game.CanClick("CHECK ALL") || game.CanClick("ACCEPT"));
+        AddRows(list, 3);
+        game.Step();
 
         game.Click(list.Rows[1].Object);
         Assert.True(game.CanClick("ACCEPT"));
@@ -96,8 +98,13 @@ public sealed class DialogTests
         SharedWindows.ShowDialog(DialogType.Messages, closed);
         game.RunFor(0.5);
         var list = Scenery.Get<MessagesScroll>();
-        for (var row = 0; row < rows; row++) list.AddRow($"Message {row}");
+        AddRows(list, rows);
         game.Step();
         return list;
+    }
+
+    private static void AddRows(MessagesScroll list, int rows)
+    {
+        for (var row = 0; row < rows; row++) list.AddRow($"Message {row}");
     }
 }

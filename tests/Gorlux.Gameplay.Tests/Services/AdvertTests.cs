@@ -7,7 +7,7 @@ public sealed class AdvertTests
 {
     [Theory]
     [InlineData(ADName.GetCoinVideo, true, 1)]
-    [InlineData(ADName.ShopAD, false, 1)]
+    [InlineData(ADName.ShopAD, true, 1)]
     [InlineData(ADName.GoAD, false, 0)]
     public void The_desktop_pays_a_rewarded_request_once_also_while_time_stands(ADName advert, bool hasCard, int pays)
     {

@@ -55,7 +55,7 @@ public sealed class GameServicesTests
         Center.SubmitDistance(300);
         Center.ShowLeaderBoards();
         game.Step();
-        Assert.Equal(["BEST SCORES", "TOTAL SCORE", "1,200", "LONGEST RUN", "800 m"], game.Texts);
+        Assert.Equal(["BEST SCORES", "TOTAL SCORE", "1200", "LONGEST RUN", "800 m"], game.Texts);
 
         game.Tap(Key.Escape);
         game.Step(3);

@@ -4,24 +4,28 @@ namespace Gorlux.Gameplay.Tests.Tutorials;
 
 public sealed class RaceLessonTests
 {
+    /// <param name="berserks">One more than nothing is a berserker already won on the wheel.</param>
     [Theory]
-    [InlineData(0, 1, 0)]
-    [InlineData(2, 3, 0)]
-    [InlineData(3, 3, 1)]
-    public void Go_comes_back_when_each_column_is_empty_or_full(int repairsOwned, int presses, int left)
+    [InlineData(0, 0)]
+    [InlineData(0, 1)]
+    [InlineData(2, 0)]
+    [InlineData(3, 3)]
+    public void One_use_on_each_column_brings_go_back_whatever_the_stock(int repairs, int berserks)
     {
         using var game = GameDriver.AtTheStart(TestTrack.Flat, () =>
-            (Progress.tutorial.isBoostersShown, Progress.game.boostRepair) = (false, repairsOwned));
+        {
+            Progress.tutorial.isBoostersShown = false;
+            (Progress.game.boostRepair, Progress.game.boostBerserk) = (repairs, berserks);
+        });
 
         game.ClickWhenReady("BERSERKER/Charge");
-        for (var i = 0; i < presses; i++)
-        {
-            Assert.False(game.Shows("GO!"));
-            game.ClickWhenReady("REPAIR SHIELD/Charge");
-        }
+        game.RunFor(1);
+        Assert.False(game.Shows("GO!"));
+        game.ClickWhenReady("REPAIR SHIELD/Charge");
 
         game.Go();
-        Assert.Equal((left, 0, 1), (Progress.game.boostRepair, Progress.game.boostBerserk, Progress.game.boostRevive));
+        Assert.Equal(
+            (repairs, berserks, 1), (Progress.game.boostRepair, Progress.game.boostBerserk, Progress.game.boostRevive));
     }
 
     [Fact]

@@ -25,7 +25,7 @@ public static class Newcomer
         new("comic", game => game.CanClick("PLAY") && SceneLoader.Current != "Menu", game => game.Click("PLAY")),
         Button("menu", "PLAY"),
         Button(ClosingComic, "CONTINUE"),
-        new("result", game => game.CanClick("GARAGE") && !IsCounting, game => game.Tap(Key.Enter)),
+        new("result", game => game.CanClick("GARAGE") && HasSettled, LeaveResult),
         Pointed("wheel", "AtSpin"),
         Pointed("wheel-prize", "AtClose"),
 
@@ -76,10 +76,17 @@ public static class Newcomer
         throw new PlaytestException($"A newcomer is stuck in \"{SceneLoader.Current}\", state {Game.currentState}.");
     }
 
-    /// <summary>He reads the result to its last coin.</summary>
-    private static bool IsCounting => Scenery.Find<ResultWindow>() is { IsCounting: true };
+    /// <summary>He reads the result to its last coin, and waits for the coins that it throws to fall.</summary>
+    private static bool HasSettled => Scenery.Find<ResultWindow>() is not { HasSettled: false };
 
     private static Sight? Glance(GameDriver game) => Array.Find(Sights, sight => sight.IsThere(game));
+
+    /// <summary>He takes the whole result in, long enough for a question that comes over it.</summary>
+    private static void LeaveResult(GameDriver game)
+    {
+        game.RunFor(SecondsToRead);
+        if (game.CanClick("GARAGE")) game.Tap(Key.Enter);
+    }
 
     private static Sight Button(string name, string button) =>
         new(name, game => game.CanClick(button), game => game.Click(button));

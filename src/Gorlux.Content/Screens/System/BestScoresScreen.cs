@@ -8,12 +8,10 @@ public static class BestScoresScreen
     public static void Build(int score, int distance)
     {
         var panel = SystemKit.ClosablePanel("BestScores", "BEST SCORES", size: (860, 540), at: (0, -10));
-        Record(panel, "TOTAL SCORE", Icons.Trophy, Grouped(score), x: -196);
-        Record(panel, "LONGEST RUN", Icons.Flag, $"{Grouped(distance)} {Localizor.GetLoc("m")}", x: 196);
+        Record(panel, "TOTAL SCORE", Icons.Trophy, score.ToString(CultureInfo.InvariantCulture), x: -196);
+        Record(panel, "LONGEST RUN", Icons.Flag, Metres.Of(distance), x: 196);
         panel.PopsIn();
     }
-
-    private static string Grouped(int amount) => amount.ToString("N0", CultureInfo.InvariantCulture);
 
     private static void Record(SceneObject panel, string key, string icon, string amount, float x)
     {

@@ -18,6 +18,9 @@ public sealed class ResultPayment : Component
 
     public event Action? Ended;
 
+    /// <summary>The coins of the flourish are still in the air.</summary>
+    public bool IsCelebrating => flourish.IsPlaying;
+
     public IEnumerator<Wait> StartResultPayment(int enemy, int distance, int collected, float timeToShow)
     {
         yield return Wait.RealSeconds(timeToShow);

@@ -20,9 +20,14 @@ public sealed class ResultReach : Component
 
     public float _thumbPosY = 72;
 
+    private Routine? _run;
+
+    /// <summary>The slider has yet to reach the distance, and its number with it.</summary>
+    public bool IsRunning => _run is { IsDone: false };
+
     private float Width => _distanceSlider.Area.Size.X;
 
-    public void RunTo(float distance, float finish) => StartRoutine(PlaySlider(distance, finish));
+    public void RunTo(float distance, float finish) => _run = StartRoutine(PlaySlider(distance, finish));
 
     public void PlaceAvatar(float share) =>
         _playerAvatar.AnchoredPosition = new Vector2(Math.Clamp(share, 0, 1) * Width, _thumbPosY);
@@ -31,15 +36,12 @@ public sealed class ResultReach : Component
     {
         _distanceSlider.Owner.SetActive(false);
         _endlessBest.SetActive(true);
-        _endlessBest.FindChild("TextBestScore")?.Get<Label>().Text = InMetres(best);
+        _endlessBest.FindChild("TextBestScore")?.Get<Label>().Text = Metres.Of(best);
     }
-
-    private static string InMetres(float distance) =>
-        FormattableString.Invariant($"{(int)distance} {LanguageManager.Instance.GetTextValue("m")}");
 
     private IEnumerator<Wait> PlaySlider(float distance, float finish)
     {
-        distanceText.Text = InMetres(0);
+        distanceText.Text = Metres.Of(0);
         yield return Wait.RealSeconds(SecondsUntilRun);
 
         var to = Math.Clamp(distance / finish, 0, 1);
@@ -47,7 +49,7 @@ public sealed class ResultReach : Component
         {
             share = MathF.Min(to, share + SharePerFrame);
             _distanceSlider.Value = share;
-            distanceText.Text = InMetres(share / to * distance);
+            distanceText.Text = Metres.Of(share / to * distance);
             UpdatePlayerThumbPosition(share);
             yield return Wait.Frame;
         }

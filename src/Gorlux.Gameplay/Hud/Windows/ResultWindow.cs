@@ -9,6 +9,9 @@ public sealed class ResultWindow : Component
     private const float UsualDelay = 3;
     private const float SecondsUntilFinish = 0.5f;
 
+    /// <summary>How long the whole result stands on its own before a question may cover it.</summary>
+    private const float SecondsToReadResult = 2;
+
     public SceneObject _resultPanel = null!;
     public Label _resultCaption = null!;
     public Button _endhimeBtn = null!, _btnShare = null!;
@@ -23,6 +26,9 @@ public sealed class ResultWindow : Component
 
     /// <summary>Its counters are still running.</summary>
     public bool IsCounting => _counting is { IsDone: false };
+
+    /// <summary>Every number shows its last value, and the coins of the flourish have fallen.</summary>
+    public bool HasSettled => !IsCounting && !payment.IsCelebrating && !reach.IsRunning;
 
     public void Pay(int enemy, int distance, int collected, float timeToShow)
     {
@@ -59,8 +65,9 @@ public sealed class ResultWindow : Component
         Game.OnStateChange(Game.gameState.Finish);
         Audio.PlayAction(Audio.Action.OnMissionFailed);
 
-        // Over running counters the question would hide what the race has paid.
-        if (_counting is not null) yield return _counting;
+        // Any sooner, and the question would hide what the race has paid before the player has read it.
+        while (!HasSettled) yield return Wait.Frame;
+        yield return Wait.RealSeconds(SecondsToReadResult);
         RateUsManager.TryToRate();
     }
 }

@@ -6,6 +6,7 @@ public sealed class AskFriendsScroll : CheckList
     public Button _btnChekAll = null!, _btnSend = null!;
 
     protected override Button ActionButton => _btnSend;
+    protected override Button CheckAllButton => _btnChekAll;
 
     public void ShowConnectionWindow(bool isConnected) => SharedWindows.ShowConnection(isConnected);
 

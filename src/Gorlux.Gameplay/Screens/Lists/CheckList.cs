@@ -25,6 +25,9 @@ public abstract class CheckList : Component, IDragReceiver
 
     protected abstract Button? ActionButton { get; }
 
+    /// <summary>It has nothing to check while the list is empty.</summary>
+    protected abstract Button? CheckAllButton { get; }
+
     /// <summary>Where a social service would put its entries; the game itself has none.</summary>
     public SceneObject AddRow(string text)
     {
@@ -69,6 +72,7 @@ public abstract class CheckList : Component, IDragReceiver
     protected override void OnFrame()
     {
         ActionButton?.Interactable = Rows.Exists(static row => row.isChecked);
+        CheckAllButton?.Interactable = Rows.Count > 0;
         emptyNotice?.SetActive(Rows.Count == 0);
     }
 

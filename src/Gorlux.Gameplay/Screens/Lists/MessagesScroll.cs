@@ -9,6 +9,7 @@ public sealed class MessagesScroll : CheckList
     private AudioAction? snd_click;
 
     protected override Button? ActionButton => _pMessageBtnAccept;
+    protected override Button? CheckAllButton => _pMessageBtnCheckAll;
 
     public void ClickAccept() => Audio.PlayAction(Audio.Action.OnClick);
 

@@ -2,7 +2,10 @@ using Gorlux.Hud;
 
 namespace Gorlux.Tutorials;
 
-/// <summary>Gives one of each booster before the second race, and holds Go back until they are loaded.</summary>
+/// <summary>
+/// Gives one of each booster before the second race, and holds Go back until a berserker and a repair are loaded, as
+/// its words ask, however many more the player holds.
+/// </summary>
 public sealed class TutorialBoosters : Component
 {
     public const int FirstRace = 2;
@@ -25,8 +28,8 @@ public sealed class TutorialBoosters : Component
         }
     }
 
-    /// <summary>A full column takes no more, however many the player has left.</summary>
-    private static bool IsWaiting(BoosterColumn column) => column.Stock > 0 && !column.IsFull;
+    /// <summary>A column waits for its first press, unless it has nothing to load.</summary>
+    private static bool IsWaiting(BoosterColumn column) => column.Charges == 0 && column.Stock > 0;
 
     private IEnumerator<Wait> Teach()
     {

@@ -18,7 +18,7 @@ public sealed class PremiumTests
         game.OpenShelf("PREMIUM");
         Assert.Equal("WATCH AD", game.Row(item).ButtonText());
 
-        Click("UNEQUIP", vehicle, gun);
+        Click("UNEQUIP", vehicle, gun, isVideo: true);
         Assert.Equal((vehicle, true), (Progress.game.activeCar, Progress.game.atLeastOnePurchase));
         Click("EQUIP", Vehicles.Truck, 0);
         Click("UNEQUIP", vehicle, gun);
@@ -29,9 +29,10 @@ public sealed class PremiumTests
         game.RunToX(game.Pilot.Owner.Position.X + 100, seconds: 8);
         Assert.Equal((vehicle, gun), (game.Car.thisCar, game.Pilot.Owner.LookOf("pilot/pilot", "gun")));
 
-        void Click(string label, int shownVehicle, int shownGun)
+        void Click(string label, int shownVehicle, int shownGun, bool isVideo = false)
         {
             game.ClickOffer(item);
+            Assert.Equal(isVideo, game.Shows("VideoCard"));
             game.RunUntil(() => game.Row(item).ButtonText() == label);
             game.RunFor(1);
             Assert.Equal((shownVehicle, shownGun), (Vehicle.Get<CarController>().thisCar, PilotLook("gun")));
@@ -40,17 +41,19 @@ public sealed class PremiumTests
     }
 
     [Fact]
-    public void An_answer_that_comes_after_the_garage_is_left_is_dropped()
+    public void A_video_that_ends_after_the_garage_is_left_unlocks_nothing()
     {
         using var game = Begin();
         game.OpenShelf("PREMIUM");
 
-        game.Press(game.Row("BIKE").Buy.Area.ScreenBounds.Centre);
-        game.Stage.Input.Add(InputEvent.Down(Key.Escape));
-        game.Release();
+        game.ClickOffer("BIKE");
+        Assert.True(game.Shows("VideoCard"));
+        Game.LoadLevel(Game.Scene.Menu);
         game.RunUntilScene("Menu");
+        game.RunUntil(() => !game.Shows("VideoCard"), seconds: 3);
+        game.Step();
 
-        Assert.Equal(Vehicles.Truck, Progress.game.activeCar);
+        Assert.Equal((Vehicles.Truck, false), (Progress.game.activeCar, Progress.premium.boughtItems[1]));
     }
 
     [Fact]

@@ -82,6 +82,13 @@ public sealed class GarageTour : ITourArea
         void Buy(string row, string ware)
         {
             game.ClickOffer(row);
+            if (game.Shows("VideoCard"))
+            {
+                game.RunFor(1);
+                stop($"video-{ware}");
+                game.RunUntil(() => !game.Shows("VideoCard"), seconds: 2);
+            }
+
             game.RunFor(0.16);
             stop($"bought-{ware}");
             game.RunFor(0.8);

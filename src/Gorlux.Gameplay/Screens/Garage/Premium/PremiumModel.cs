@@ -57,7 +57,22 @@ public sealed class PremiumModel : IPremiumController
         SetSkiner(item, show);
     }
 
-    public void OnPremiumClick(string index) => ShowAD(ADName.ShopAD, () => Choose(ShopRow.IndexOf(index)));
+    /// <summary>
+    /// A vehicle is unlocked by a video. Once it is owned, putting it on or taking it off asks for the shop's plain
+    /// advert, which pays nothing, and is done at once.
+    /// </summary>
+    public void OnPremiumClick(string index)
+    {
+        var item = ShopRow.IndexOf(index);
+        if (!Progress.premium.boughtItems[item])
+        {
+            ShowAD(ADName.ShopAD, () => BoughtPremiumItem(item));
+            return;
+        }
+
+        ShowAD(ADName.ShopAD);
+        Choose(item);
+    }
 
     public void OnSuperGunClick()
     {
@@ -76,14 +91,9 @@ public sealed class PremiumModel : IPremiumController
         else _garageModel.CheckForSpawn(CarOf(current));
     }
 
+    /// <summary>Puts an owned item on, or takes it off.</summary>
     private void Choose(int item)
     {
-        if (!Progress.premium.boughtItems[item])
-        {
-            BoughtPremiumItem(item);
-            return;
-        }
-
         Audio.PlayAction(Audio.Action.OnClick);
         if (item == SuperGun) Progress.premium.superGunEquiped = !IsEquipped(item);
         else Progress.game.activeCar = IsEquipped(item) ? Vehicles.Truck : item + 1;
