@@ -45,9 +45,14 @@ public sealed class PremiumTests
         using var game = Begin();
         game.OpenShelf("PREMIUM");
 
-        game.Press(game.Row("BIKE").Buy.Area.ScreenBounds.Centre);
-        game.Stage.Input.Add(InputEvent.Down(Key.Escape));
-        game.Release();
+        // The video is asked for, and Back pressed, in one frame.
+        var (buy, back) = (game.Row("BIKE").Buy.Area.ScreenBounds.Centre, game.PointOn("Back"));
+        game.Press(buy);
+        foreach (var input in (InputEvent[])[InputEvent.Up(buy), InputEvent.Down(back), InputEvent.Up(back)])
+        {
+            game.Stage.Input.Add(input);
+        }
+
         game.RunUntilScene("Menu");
 
         Assert.Equal(Vehicles.Truck, Progress.game.activeCar);
