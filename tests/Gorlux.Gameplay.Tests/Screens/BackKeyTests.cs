@@ -121,6 +121,21 @@ public sealed class BackKeyTests
     }
 
     [Fact]
+    public void A_lesson_that_covers_the_garage_keeps_the_key_from_the_panels_and_from_the_menu()
+    {
+        using var game = GarageVisit.Begin(() =>
+            Progress.tutorial.isFortuneShown = Progress.tutorial.isGarageShown = false);
+        game.RunFor(1);
+        Assert.False(game.CanClick("UPGRADES"));
+
+        game.Tap(Key.Escape);
+        game.RunFor(1);
+
+        Assert.Equal("Garage", SceneLoader.Current);
+        Assert.True(game.Shows("UpgradesPanel") && game.CanClick("Fortune"));
+    }
+
+    [Fact]
     public void With_nothing_open_the_key_goes_one_screen_back_from_the_garage_and_asks_before_quitting_the_menu()
     {
         using var game = GarageVisit.Begin(SavedGame.SkipDailyBonus);

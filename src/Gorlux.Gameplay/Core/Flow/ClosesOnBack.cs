@@ -20,19 +20,25 @@ public sealed class ClosesOnBack : Component
     /// <summary>False once it is on its way out, though it still shows: the key then means what lies below.</summary>
     public Func<bool>? isOpen;
 
-    /// <summary>Shuts the one on top that a finger could reach, if there is one open.</summary>
+    /// <summary>
+    /// Shuts the one on top that a finger could reach. True also when all that is open lies under something that the
+    /// key cannot shut, such as a lesson: the key must not reach past that to the screen either.
+    /// </summary>
     public static bool CloseTopmost()
     {
-        var open = Open.Value;
+        var (open, isAnyOpen) = (Open.Value, false);
         for (var i = open.Count - 1; i >= 0; i--)
         {
-            if (open[i].isOpen?.Invoke() == false || !open[i].IsUncovered) continue;
+            if (open[i].isOpen?.Invoke() == false) continue;
+
+            isAnyOpen = true;
+            if (!open[i].IsUncovered) continue;
 
             open[i].Close();
             return true;
         }
 
-        return false;
+        return isAnyOpen;
     }
 
     protected override void OnEnable() => Open.Value.Add(this);
