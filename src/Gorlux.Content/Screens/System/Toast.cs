@@ -1,8 +1,9 @@
 namespace Gorlux.Content.Screens;
 
 /// <summary>
-/// A passing message at the foot of the screen, between the race's controls. It lets the pointer through. Each builder
-/// returns the player on the toast's root, which stops when the toast has gone.
+/// A passing message at the foot of the screen, between the race's controls, which lets the pointer through; or a
+/// warning above the screen's buttons, which does not. Each builder returns the player on the root, which stops when
+/// the plate has gone.
 /// </summary>
 public static class Toast
 {
