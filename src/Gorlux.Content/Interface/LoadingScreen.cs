@@ -20,6 +20,7 @@ public sealed class LoadingScreen
     public LoadingScreen()
     {
         Root = Kit.Canvas("Preloader", Order);
+        Root.Add<LoadingCover>();
         Root.Surface("Ground", Ground, default, Screen.Size);
         Pictures = [.. Drawings.Select(drawing => Root.Picture(drawing, at: (0, 62)).Owner.Scaled(1.25f).Hidden())];
         Root.Picture("ui/pill", at: (0, TextY), size: (TextWidth + 90, 76));

@@ -40,9 +40,10 @@ public static class PanelKit
     /// <summary>
     /// Lets the back key shut it while nothing covers it: by pressing <paramref name="close"/>, or else by hiding it.
     /// </summary>
-    public static SceneObject ClosesOnBack(this SceneObject window, Button? close = null)
+    /// <param name="isOpen">For one that stays on the screen for a while after it has been shut.</param>
+    public static SceneObject ClosesOnBack(this SceneObject window, Button? close = null, Func<bool>? isOpen = null)
     {
-        window.Add(new ClosesOnBack { closeButton = close });
+        window.Add(new ClosesOnBack { closeButton = close, isOpen = isOpen });
         return window;
     }
 

@@ -3,7 +3,7 @@ using Gorlux.Services;
 
 namespace Gorlux.Desktop.Services;
 
-/// <summary>Draws the yes/no dialog and the toasts over the game. Toasts take turns.</summary>
+/// <summary>Draws the yes/no dialog, the toasts and the warnings over the game. Toasts take turns.</summary>
 internal sealed class DesktopPopUps : IPopUps
 {
     private const float ShortSeconds = 1.8f;
@@ -16,6 +16,20 @@ internal sealed class DesktopPopUps : IPopUps
 
     public void ShowToast(string message, bool isLong) =>
         Enqueue(message, () => Toast.Build(message, isLong ? LongSeconds : ShortSeconds));
+
+    public SceneObject Warn(string warning, float seconds)
+    {
+        var shown = Toast.Warning(warning, seconds);
+        shown.StartRoutine(AwaitItsEnd());
+        return shown.Owner;
+
+        IEnumerator<Wait> AwaitItsEnd()
+        {
+            while (shown.IsPlaying) yield return Wait.Frame;
+
+            shown.Owner.Destroy();
+        }
+    }
 
     public void Announce(Achievement earned) => Enqueue(earned.Id, () => Toast.Build(earned, LongSeconds));
 

@@ -7,4 +7,11 @@ public interface IPopUps
     void Ask(YesNoDialog dialog, Action<DialogOutcome> onComplete);
 
     void ShowToast(string message, bool isLong);
+
+    /// <summary>
+    /// A warning about the screen under it, which stands for <paramref name="seconds"/> clear of the screen's buttons
+    /// and keeps the pointer from what it covers. It belongs to the scene and goes with it, unlike a toast.
+    /// </summary>
+    /// <returns>What shows it. It is destroyed when the warning has gone.</returns>
+    SceneObject Warn(string warning, float seconds);
 }

@@ -13,6 +13,20 @@ public static class SceneLoader
     /// <summary>The current scene, and those that have been added to it.</summary>
     public static IReadOnlySet<string> Loaded => Present.Value;
 
+    /// <summary>A scene has been asked to replace this one, at the end of the frame.</summary>
+    public static bool IsLeaving
+    {
+        get
+        {
+            foreach (var request in Requests.Value)
+            {
+                if (request.Replaces) return true;
+            }
+
+            return false;
+        }
+    }
+
     public static bool Exists(string name) => Stage.Current.Catalog.Scenes.ContainsKey(name);
 
     /// <summary>Replaces all that is not kept across scenes. Earlier requests of this frame are dropped.</summary>

@@ -133,7 +133,7 @@ public sealed class GameFlowTests
     }
 
     [Fact]
-    public void In_the_menu_only_a_second_press_soon_after_the_first_quits()
+    public void In_the_menu_a_second_press_quits_for_as_long_as_the_question_shows_and_no_longer()
     {
         using var game = BareGame.Start();
         Enter(gameState.Menu);
@@ -141,11 +141,12 @@ public sealed class GameFlowTests
 
         game.Tap(Key.Escape);
         Assert.Equal(["Are you sure you want to quit the game?"], game.Texts);
-        game.RunFor(1.3);
+        game.RunUntil(() => game.Texts.Count == 0);
         game.Tap(Key.Escape);
         Assert.False(game.Stage.WantsToQuit);
 
-        game.RunFor(1);
+        game.RunFor(2.7);
+        Assert.NotEmpty(game.Texts);
         game.Tap(Key.Escape);
         Assert.True(game.Stage.WantsToQuit);
     }

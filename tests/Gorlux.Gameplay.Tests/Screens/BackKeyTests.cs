@@ -1,4 +1,5 @@
 using Gorlux.Race;
+using Gorlux.Screens;
 using static Gorlux.Core.Game;
 
 namespace Gorlux.Gameplay.Tests.Screens;
@@ -19,14 +20,44 @@ public sealed class BackKeyTests
             ["Consent"] = (() => InMenuWith("Settings"), game => Open(game, "PRIVACY"), ["SettingsWindow"]),
             ["Daily"] = (() => GameDriver.Start("Menu"), game => game.RunFor(2), ["PLAY"]),
             ["CoinPacks"] = (() => MenuGame.Start(), game => game.OpenShop(onCoins: true), ["PLAY"]),
-            ["FortuneCanvas/Fortune"] = (() => GarageVisit.Begin(), game => Open(game, "Pastimes/Fortune"), ["GO"]),
-            ["NoFuel"] = (() => InGarageWithoutFuel(), game => Open(game, "GO"), ["GO"]),
             ["FuelPacks"] = (() => InGarageWithoutFuel("GO"), game => Open(game, "GET FUEL"), ["NoFuel", "GO"]),
             ["PausePanel"] = (() => InRace(), game => game.Tap(Key.P), []),
             ["Shop"] = (() => InRace(Key.P), game => Open(game, "PausePanel/plus"), ["PausePanel"]),
         };
 
+    /// <summary>
+    /// In the garage, by the name of what must close: what the save holds, the clicks that open it, and what must stay.
+    /// </summary>
+    private static readonly Dictionary<string, (Action? Prepare, string[] Clicks, string Stays)> InTheGarage = new()
+    {
+        ["UpgradesPanel"] = (null, [], "UPGRADES"),
+        ["UpgradesPanel/Detail"] = (null, ["ARMOR"], "UpgradesPanel"),
+        ["SuperCarPanel"] = (InTheBuggy, [], "UPGRADES"),
+        ["SuperCarPanel/Detail"] = (InTheBuggy, ["RAM"], "SuperCarPanel"),
+        ["Categories"] = (null, ["CLOTHES"], "CLOTHES"),
+        ["hats"] = (null, ["CLOTHES", "HATS"], "Categories"),
+        ["jackets"] = (null, ["CLOTHES", "JACKETS"], "Categories"),
+        ["belts"] = (null, ["CLOTHES", "BELTS"], "Categories"),
+        ["pants"] = (null, ["CLOTHES", "PANTS"], "Categories"),
+        ["shoes"] = (null, ["CLOTHES", "SHOES"], "Categories"),
+        ["hats/Detail"] = (null, ["CLOTHES", "HATS", "HAT2"], "hats"),
+        ["shoes/Detail"] = (null, ["CLOTHES", "SHOES", "SHOES5"], "shoes"),
+        ["PremiumPanel"] = (null, ["PREMIUM"], "PREMIUM"),
+        ["PremiumPanel/Detail"] = (null, ["PREMIUM", "JET"], "PremiumPanel"),
+        ["CoinPacks"] = (null, ["AddCoins"], "GO"),
+        ["FuelPacks"] = (null, ["AddFuel"], "GO"),
+        ["FortuneCanvas/Fortune"] = (null, ["Pastimes/Fortune"], "GO"),
+        ["FreeCandy"] = (() => Progress.game.candy = 0, ["Pastimes/Fortune", "SPIN"], "FortuneCanvas/Fortune"),
+        ["Messages"] = (null, ["Mail"], "GO"),
+        ["NoFuel"] = (WithoutFuel, ["GO"], "GO"),
+        ["AskForFuel"] = (WithoutFuel, ["GO", "ASK FRIENDS"], "NoFuel"),
+        ["Achievements/Panel"] = (null, ["Achievements"], "GO"),
+        ["BestScores/Panel"] = (null, ["Scores"], "GO"),
+    };
+
     public static TheoryData<string> OnTop => [.. Ways.Keys];
+
+    public static TheoryData<string> InGarage => [.. InTheGarage.Keys];
 
     [Theory]
     [MemberData(nameof(OnTop))]
@@ -50,15 +81,74 @@ public sealed class BackKeyTests
         Assert.Equal(state, currentState);
     }
 
+    [Theory]
+    [MemberData(nameof(InGarage))]
+    public void In_the_garage_the_key_closes_one_list_card_or_panel_at_a_time_and_leaves_only_from_an_empty_room(
+        string onTop)
+    {
+        var (prepare, clicks, stays) = InTheGarage[onTop];
+        using var game = GarageVisit.Begin(prepare);
+        foreach (var click in clicks) OpenInGarage(game, click);
+        Assert.True(game.Shows(onTop));
+
+        game.Tap(Key.Escape);
+        game.SettleInGarage();
+        game.RunFor(0.6);
+
+        Assert.False(game.Shows(onTop));
+        Assert.True(game.Shows(stays), stays);
+        Assert.Equal("Garage", SceneLoader.Current);
+        Assert.Contains(currentState, (gameState[])[gameState.Garage, gameState.Fortune]);
+    }
+
+    [Fact]
+    public void Quick_presses_climb_out_of_the_garage_one_level_each()
+    {
+        using var game = GarageVisit.Begin();
+        foreach (var click in (string[])["CLOTHES", "HATS", "HAT2"]) OpenInGarage(game, click);
+
+        game.Tap(Key.Escape);
+        game.Tap(Key.Escape);
+        game.SettleInGarage();
+        Assert.Equal((false, false, true), (game.Shows("hats/Detail"), game.Shows("hats"), game.Shows("Categories")));
+
+        game.Tap(Key.Escape);
+        game.SettleInGarage();
+        Assert.False(game.Shows("Categories") || GarageVisit.IsCloseUp);
+
+        game.Tap(Key.Escape);
+        game.RunUntilScene("Menu");
+    }
+
+    [Fact]
+    public void A_lesson_that_covers_the_garage_keeps_the_key_from_the_panels_and_from_the_menu()
+    {
+        using var game = GarageVisit.Begin(() =>
+            Progress.tutorial.isFortuneShown = Progress.tutorial.isGarageShown = false);
+        game.RunFor(1);
+        Assert.False(game.CanClick("UPGRADES"));
+
+        game.Tap(Key.Escape);
+        game.RunFor(1);
+
+        Assert.Equal("Garage", SceneLoader.Current);
+        Assert.True(game.Shows("UpgradesPanel") && game.CanClick("Fortune"));
+    }
+
     [Fact]
     public void With_nothing_open_the_key_goes_one_screen_back_from_the_garage_and_asks_before_quitting_the_menu()
     {
         using var game = GarageVisit.Begin(SavedGame.SkipDailyBonus);
         Open(game, "AddFuel");
 
-        game.Tap(Key.Escape);
-        game.RunFor(0.6);
-        Assert.Equal("Garage", SceneLoader.Current);
+        foreach (var closed in (string[])["FuelPacks", "UpgradesPanel"])
+        {
+            game.Tap(Key.Escape);
+            game.RunFor(0.6);
+            Assert.False(game.Shows(closed));
+            Assert.Equal("Garage", SceneLoader.Current);
+        }
+
         game.Tap(Key.Escape);
         game.RunUntilScene("Menu");
         game.RunFor(1);
@@ -88,6 +178,28 @@ public sealed class BackKeyTests
         game.ClickWhenReady(button);
         game.RunFor(0.6);
     }
+
+    /// <summary>A row of a panel is clicked for its card; anything else is a button, whose window may pop in.</summary>
+    private static void OpenInGarage(GameDriver game, string name)
+    {
+        if (Scenery.FindAll<ShopRow>().Exists(row => row.Owner.Name == name))
+        {
+            game.ToggleDetail(name);
+            return;
+        }
+
+        game.ClickWhenReady(name);
+        game.SettleInGarage();
+        game.RunFor(0.6);
+    }
+
+    private static void InTheBuggy()
+    {
+        Progress.premium.boughtItems[0] = true;
+        Progress.game.activeCar = Vehicles.Buggy;
+    }
+
+    private static void WithoutFuel() => GameEnergy.AddFuel(-GameEnergy.GetEnergy);
 
     private static GameDriver InMenuWith(string button)
     {

@@ -36,6 +36,7 @@ internal static class ClothesShelves
             var shelf = tab.Shelf(type.ToString(), key);
             var back = shelf.Owner.IconButton(Icons.Back, Kit.Blue, at: (-232, ShelfKit.HeadingY + 1), size: 52);
             back.Named("AllClothes").Clicked += clothesTab.Click;
+            shelf.Owner.ClosesOnBack(back, isOpen: () => shelf.IsOpen);
             Stock(shelf, garment, bonus);
             view._itemsPanels.Add(shelf);
         }

@@ -73,6 +73,7 @@ internal static class ShelfKit
             .Grow(card.FindChild("Icon")!, Ease.Overshoot, (0, 1), (DetailSeconds, 1.12f))
             .Add(Track.Sprite(card.Get<Picture>(), new Keys<Sprite?>(Ease.Hold, (0, icons[0]), (0.05f, icons[1]))));
         row.Detail = root.Get<ClipPlayer>();
+        detail.ClosesOnBack(row.Show, isOpen: () => row.IsDetailOut);
         return (row, figures);
     }
 

@@ -1,13 +1,19 @@
 namespace Gorlux.Content.Screens;
 
 /// <summary>
-/// A passing message at the foot of the screen, between the race's controls. It lets the pointer through. Each builder
-/// returns the player on the toast's root, which stops when the toast has gone.
+/// A passing message at the foot of the screen, between the race's controls, which lets the pointer through; or a
+/// warning above the screen's buttons, which does not. Each builder returns the player on the root, which stops when
+/// the plate has gone.
 /// </summary>
 public static class Toast
 {
     private const float RestingY = -372;
     private const float SlideSeconds = 0.3f;
+
+    /// <summary>Above the menu's row of buttons, with room for their throb, and as far below its title.</summary>
+    private const float WarningY = -222;
+
+    private const float WarningRise = 12, WarningFadeSeconds = 0.2f;
 
     public static ClipPlayer Build(string message, float seconds)
     {
@@ -24,6 +30,27 @@ public static class Toast
         medal.WhileShown(seconds: 1.4f).Swing(medal, degrees: 7);
         plate.Caption("ACHIEVEMENT UNLOCKED", TextStyles.Outlined(22).OneLine(), (40, 24), (420, 30), Kit.GoldText);
         plate.Caption(earned.NameKey, TextStyles.Heading.OneLine(), at: (40, -11), size: (420, 44));
+        return player;
+    }
+
+    /// <summary>
+    /// The same plate as a warning about the screen under it: it rises into place clear of the buttons and fades, so
+    /// that it never passes over one, stops the pointer, and belongs to the scene. It has gone when the player stops.
+    /// </summary>
+    public static ClipPlayer Warning(string message, float seconds)
+    {
+        var canvas = Kit.Canvas("Warning", SystemKit.ToastOrder);
+        var plate = canvas.Picture("ui/card.1", at: (0, WarningY), size: (800, 84));
+        plate.TakesPointer = true;
+        plate.Owner.Label(message, TextStyles.Heading, at: (0, 3), size: (740, 64));
+
+        Xy below = (0, -WarningRise);
+        var fadeOut = seconds - WarningFadeSeconds;
+        canvas.Clip("Pass")
+            .Move(plate.Owner, Ease.Out, (0, below), (WarningFadeSeconds, default))
+            .Fade(plate.Owner.Add<GroupFade>(), (0, 0), (WarningFadeSeconds, 1), (fadeOut, 1), (seconds, 0));
+        var player = canvas.Get<ClipPlayer>();
+        player.PlayInRealTime(forward: true);
         return player;
     }
 

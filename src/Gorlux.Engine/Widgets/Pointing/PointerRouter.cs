@@ -62,7 +62,8 @@ internal sealed class PointerRouter
                 Move(finger, point);
                 End(finger);
                 break;
-            case InputEvent.Kind.KeyDown when KeyBinding.Reachable(input.Key) is { } binding:
+            // A key pressed after a click that leaves the screen would act on what the player no longer sees.
+            case InputEvent.Kind.KeyDown when !SceneLoader.IsLeaving && KeyBinding.Reachable(input.Key) is { } binding:
                 Begin(new Press(Press.HolderOf(input.Key), binding.Point, binding.Owner, null) { Binding = binding });
                 break;
             case InputEvent.Kind.KeyUp:

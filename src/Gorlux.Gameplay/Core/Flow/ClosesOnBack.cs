@@ -14,19 +14,31 @@ public sealed class ClosesOnBack : Component
     /// </summary>
     public Button? closeButton;
 
-    /// <summary>Shuts the one on top that a finger could reach, if there is one open.</summary>
+    /// <summary>What the key does in place of a button, for a panel that has none of its own.</summary>
+    public Action? close;
+
+    /// <summary>False once it is on its way out, though it still shows: the key then means what lies below.</summary>
+    public Func<bool>? isOpen;
+
+    /// <summary>
+    /// Shuts the one on top that a finger could reach. True also when all that is open lies under something that the
+    /// key cannot shut, such as a lesson: the key must not reach past that to the screen either.
+    /// </summary>
     public static bool CloseTopmost()
     {
-        var open = Open.Value;
+        var (open, isAnyOpen) = (Open.Value, false);
         for (var i = open.Count - 1; i >= 0; i--)
         {
+            if (open[i].isOpen?.Invoke() == false) continue;
+
+            isAnyOpen = true;
             if (!open[i].IsUncovered) continue;
 
             open[i].Close();
             return true;
         }
 
-        return false;
+        return isAnyOpen;
     }
 
     protected override void OnEnable() => Open.Value.Add(this);
@@ -41,7 +53,8 @@ public sealed class ClosesOnBack : Component
     /// <summary>A close button that is greyed out keeps the window open, and the key with it.</summary>
     private void Close()
     {
-        if (closeButton is null) Owner.SetActive(false);
+        if (close is not null) close();
+        else if (closeButton is null) Owner.SetActive(false);
         else if (closeButton.Interactable) closeButton.Click();
     }
 }

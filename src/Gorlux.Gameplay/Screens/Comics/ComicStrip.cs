@@ -20,9 +20,12 @@ public abstract class ComicStrip : Component
     protected override void OnStart()
     {
         LanguageManager.UseSavedLanguage();
-        Audio.PlayAction(Audio.Action.OnStartComixMusic);
+        Begin();
         CallAfter(SecondsBeforeFirstPanel, () => StartRoutine(Tell()));
     }
+
+    /// <summary>Starts the music of the comics.</summary>
+    protected virtual void Begin() => Audio.PlayAction(Audio.Action.OnStartComixMusic);
 
     protected static void Offer(Button button, Action action)
     {

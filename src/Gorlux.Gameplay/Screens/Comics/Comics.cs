@@ -7,6 +7,12 @@ public sealed class Comics : ComicStrip
 {
     public Button _playBtn = null!;
 
+    /// <summary>
+    /// The game leaves the menu for the comic's own state, which has the comic's music, and in which the back key
+    /// neither asks to quit nor quits: two quick presses are how many players skip a story.
+    /// </summary>
+    protected override void Begin() => Game.OnStateChange(Game.gameState.Comics);
+
     protected override IEnumerator<Wait> Tell()
     {
         for (var index = 0; index < _images.Count; index++) yield return ShowImage(index);

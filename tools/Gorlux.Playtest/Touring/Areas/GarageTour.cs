@@ -6,7 +6,7 @@ using Gorlux.Screens;
 namespace Gorlux.Playtest;
 
 /// <summary>
-/// Every tab of the garage and the close-up, in both languages. The labels of every detail are checked, but of details
+/// Every tab of the garage, the close-up and the room with no panel, in both languages. The labels of every detail are checked, but of details
 /// that look alike only one is photographed.
 /// </summary>
 public sealed class GarageTour : ITourArea
@@ -68,6 +68,16 @@ public sealed class GarageTour : ITourArea
         game.Click("GO");
         game.RunFor(1);
         stop("no-fuel");
+
+        // The back key shuts the window, the detail and the panel, and leaves the room bare.
+        for (var press = 0; press < 3; press++)
+        {
+            game.Tap(Key.Escape);
+            game.SettleInGarage();
+        }
+
+        game.RunFor(0.5);
+        stop("no-panel");
 
         void Details(Func<string, string> lookOf)
         {

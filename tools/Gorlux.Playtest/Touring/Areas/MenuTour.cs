@@ -3,7 +3,10 @@ using Gorlux.Race;
 
 namespace Gorlux.Playtest;
 
-/// <summary>The daily bonus, the main menu with its panels, and the two comics, in both languages.</summary>
+/// <summary>
+/// The daily bonus, the main menu with its panels and its question before quitting, and the two comics, in both
+/// languages.
+/// </summary>
 public sealed class MenuTour : ITourArea
 {
     public void Walk(Tour tour) => BilingualWalk.Run(tour, "Menu", (game, stop) =>
@@ -12,6 +15,9 @@ public sealed class MenuTour : ITourArea
         game.Click("CLAIM");
         stop("daily-claimed", 0.5);
         stop("main", 1.2);
+        game.Tap(Key.Escape);
+        stop("quit-question", 0.4);
+        game.RunUntil(() => !game.Shows("Warning"));
         game.Click("Settings");
         stop("settings", 0.5);
         game.Click("SOUND");

@@ -24,9 +24,9 @@ public sealed class SystemScreensTour : ITourArea
         var stop = BilingualWalk.StopsOf(tour, game, language);
         var services = GameCenter.Instance;
 
-        Game.OnStateChange(Game.gameState.Menu);
-        game.Step();
-        Show("toast", () => game.Tap(Key.Escape));
+        Show("toast", () => AndroidToastNotification.ShowToast(
+            Localizor.GetLoc("Your record is on the clipboard. Paste it anywhere!")!,
+            AndroidToastNotification.ToastLength.LENGTH_LONG));
         game.RunFor(3);
         Show("achievement-unlocked", () => services.CheckDestroyer(10000));
         services.CheckMagnat(1000);

@@ -25,6 +25,9 @@ public class ShopRow : Component
 
     private bool _isDetailOut;
 
+    /// <summary>The detail is out or on its way out.</summary>
+    public bool IsDetailOut => _isDetailOut;
+
     /// <summary>From a button's name to the index of its row.</summary>
     public static int IndexOf(string buttonName) => int.Parse(buttonName, CultureInfo.InvariantCulture) - 1;
 

@@ -14,6 +14,9 @@ public sealed class SlidingPanel : Component
 
     public bool IsAnimPlaying => Slide.IsPlaying;
 
+    /// <summary>It is in or on its way in.</summary>
+    public bool IsOpen => _isOpen;
+
     /// <summary>A panel that is on its way turns round where it is.</summary>
     public void SetOpen(bool open)
     {
