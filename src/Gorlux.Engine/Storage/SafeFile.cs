@@ -48,6 +48,24 @@ public sealed class SafeFile(string path)
     }
 
     /// <summary>
+    /// Copies the file aside as it is, for a file that has been read but had damage inside it mended.
+    /// </summary>
+    /// <returns>Where the copy is, for the log.</returns>
+    public string KeepCopyAside()
+    {
+        var aside = FreeNameBeside(path);
+        try
+        {
+            File.Copy(path, aside);
+            return $"it is kept as {Path.GetFileName(aside)}";
+        }
+        catch (Exception exception) when (IsFileTrouble(exception))
+        {
+            return "it could not be copied aside";
+        }
+    }
+
+    /// <summary>
     /// Damage has been found inside the file on the disk. The next write replaces it without making it the backup,
     /// which stays the last good copy.
     /// </summary>
@@ -102,10 +120,12 @@ public sealed class SafeFile(string path)
         }
     }
 
+    private static string FreeNameBeside(string file) =>
+        Enumerable.Range(1, int.MaxValue - 1).Select(n => $"{file}.damaged-{n}").First(n => !Path.Exists(n));
+
     private static string KeepAside(string file)
     {
-        var aside = Enumerable.Range(1, int.MaxValue - 1).Select(n => $"{file}.damaged-{n}")
-            .First(n => !Path.Exists(n));
+        var aside = FreeNameBeside(file);
         try
         {
             File.Move(file, aside);

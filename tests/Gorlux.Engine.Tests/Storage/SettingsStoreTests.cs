@@ -25,8 +25,7 @@ public sealed class SettingsStoreTests : StageTest
     [InlineData("{ \"coins\": 2")]
     [InlineData("\0\0\0\0\0\0\0\0")]
     [InlineData("[1, 2]")]
-    [InlineData("{ \"coins\": 2.5 }")]
-    [InlineData("{ \"coins\": null }")]
+    [InlineData("{ \"coins\": NaNa }")]
     public void A_damaged_store_is_kept_aside_and_the_backup_is_used(string damaged)
     {
         SaveCoins(1);
@@ -45,6 +44,19 @@ public sealed class SettingsStoreTests : StageTest
         File.Delete(StoreFile);
         Restart();
         Assert.Equal(1, SettingsStore.GetInt("coins"));
+    }
+
+    [Fact]
+    public void Words_for_numbers_lose_their_own_keys_and_are_only_words_inside_texts()
+    {
+        File.WriteAllText(
+            StoreFile, """{ "a": NaN, "b": "NaN, \"Infinity\" or -Infinity", "c": [-Infinity,+Infinity], "d": 2 }""");
+
+        Restart();
+
+        Assert.Equal(("""NaN, "Infinity" or -Infinity""", 2), (SettingsStore.GetText("b"), SettingsStore.GetInt("d")));
+        Assert.False(SettingsStore.HasKey("a") || SettingsStore.HasKey("c"));
+        Assert.Equal(2, Logged.Count(entry => entry.Message.Contains("starts afresh", StringComparison.Ordinal)));
     }
 
     [Fact]
