@@ -59,6 +59,23 @@ public sealed class SettingsStoreTests : StageTest
         Assert.Equal(2, Logged.Count(entry => entry.Message.Contains("starts afresh", StringComparison.Ordinal)));
     }
 
+    [Theory]
+    [InlineData("store.json")]
+    [InlineData("store.json.bak")]
+    public void A_folder_in_the_place_of_the_store_or_its_backup_is_set_aside_and_saving_goes_on(string name)
+    {
+        Directory.CreateDirectory(Path.Combine(DataFolder, name, "inside"));
+        Restart();
+
+        SaveCoins(1);
+        SaveCoins(2);
+        Restart();
+
+        Assert.Equal(2, SettingsStore.GetInt("coins"));
+        Assert.True(Directory.Exists(Path.Combine(DataFolder, name + ".damaged-1", "inside")));
+        Assert.Contains($"{name} is", Assert.Single(Logged).Message, StringComparison.Ordinal);
+    }
+
     [Fact]
     public void With_the_backup_damaged_too_the_game_starts_afresh_and_overwrites_no_evidence()
     {

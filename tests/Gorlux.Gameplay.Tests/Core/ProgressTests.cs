@@ -162,6 +162,26 @@ public sealed class ProgressTests
         Assert.Contains($"\"{key}\":{odd}", File.ReadAllText(store + ".damaged-1"), StringComparison.Ordinal);
     }
 
+    [Fact]
+    public void A_folder_in_the_place_of_the_store_is_set_aside_and_the_game_saves_again()
+    {
+        using var game = GameDriver.Start(BareGame.Setup() with
+        {
+            PrepareFolder = folder => Directory.CreateDirectory(Path.Combine(folder, "store.json", "inside")),
+        });
+        var store = Path.Combine(game.DataFolder, "store.json");
+        Progress.game.currency = 9;
+        Progress.Save();
+        game.Step();
+
+        game.Restart();
+
+        Assert.Equal(9, Progress.game.currency);
+        Assert.False(SettingsStore.IsFailing);
+        Assert.True(Directory.Exists(Path.Combine(store + ".damaged-1", "inside")));
+        Assert.Equal(1, game.Log.Count("store.json"));
+    }
+
     [Theory]
     [InlineData(MLanguage.EN, "The game cannot save: its folder cannot be written.")]
     [InlineData(MLanguage.CN, "游戏无法保存：它的文件夹无法写入。")]
