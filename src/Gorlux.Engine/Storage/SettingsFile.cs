@@ -98,9 +98,14 @@ internal sealed class SettingsFile
         return stored;
     }
 
-    private static string Shown(string key) => key.Length <= LongestKeyShown
-        ? $"\"{key}\""
-        : $"\"{key[..LongestKeyShown]}...\" ({key.Length - LongestKeyShown} more characters)";
+    /// <summary>The key as one short line of the log.</summary>
+    private static string Shown(string key)
+    {
+        var shown = string.Concat(key.Take(LongestKeyShown).Select(letter => char.IsControl(letter) ? '?' : letter));
+        return key.Length <= LongestKeyShown
+            ? $"\"{shown}\""
+            : $"\"{shown}...\" ({key.Length - LongestKeyShown} more characters)";
+    }
 
     /// <summary>
     /// Gives each key that holds neither a text nor a whole number the backup's value, or else its default, and keeps

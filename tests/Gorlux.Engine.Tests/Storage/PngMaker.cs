@@ -30,7 +30,7 @@ internal sealed class PngMaker(int colourType, int depth, bool isInterlaced)
     public bool IsPaletteMissing { get; init; }
     public bool IsPaletteShort { get; init; }
 
-    /// <summary>Sets the bits of the clear grey or colour that lie above the depth, which a reader must ignore.</summary>
+    /// <summary>Sets the bits of the clear grey or colour above the depth, which a reader must ignore.</summary>
     public bool IsKeyPadded { get; init; }
 
     public (byte[] File, byte[] Texels) Make(int width, int height, int seed)

@@ -59,6 +59,21 @@ public sealed class SettingsStoreTests : StageTest
         Assert.Equal(2, Logged.Count(entry => entry.Message.Contains("starts afresh", StringComparison.Ordinal)));
     }
 
+    [Fact]
+    public void Many_odd_keys_and_a_long_one_take_a_few_short_lines_of_the_log()
+    {
+        var odd = Enumerable.Range(0, 1000).Select(n => $"\"odd {n}\": {{}}")
+            .Prepend($"\"{new string('k', 5000)}\\n\": []");
+        File.WriteAllText(StoreFile, $"{{ {string.Join(", ", odd)}, \"coins\": 3 }}");
+
+        Restart();
+
+        Assert.Equal(3, SettingsStore.GetInt("coins"));
+        Assert.InRange(Logged.Count, 1, 8);
+        Assert.All(Logged, entry => Assert.InRange(entry.Message.Length, 1, 300));
+        Assert.Contains(Logged, entry => entry.Message.Contains("\"kkkk", StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData("store.json")]
     [InlineData("store.json.bak")]

@@ -16,7 +16,7 @@ public sealed class ProgressTests
     private static readonly string[] OddValues =
         ["{}", "[]", "null", "true", "1e400", "3000000000", "1.5", "NaN", "Infinity", "-Infinity"];
 
-    /// <summary>A key that the game reads as a whole number, one that it reads as a text, and one it does not read.</summary>
+    /// <summary>A key that the game reads as a whole number, one it reads as a text, and one it does not read.</summary>
     public static TheoryData<string, string> OddKeys
     {
         get
