@@ -90,9 +90,9 @@ public sealed class WindowTests : DesktopTest
         using var game = Start(ProbeProgram, "--scene", nameof(ReloadProbe), "--size", "320x180");
         Assert.Equal(0, game.WaitForExit().Code);
 
-        // Each load's texture takes over 5 MB while it is kept on the device.
+        // Each load's texture takes over 20 MB while it is kept on the device; one or two may wait to be freed.
         var kept = InUse($"after {ReloadProbe.Reloads} more") - InUse("after the first loads");
-        Assert.True(kept < 20, $"{kept} MB more are in use.");
+        Assert.True(kept < 100, $"{kept} MB more are in use.");
 
         int InUse(string when) => int.Parse(
             Regex.Match(game.Log, $"in use {when}: (\\d+) MB").Groups[1].Value, CultureInfo.InvariantCulture);

@@ -11,8 +11,8 @@ internal sealed class ReloadProbe : Component
 {
     public const int Reloads = 10;
 
-    /// <summary>Four megabytes a texture, and a third more for its smaller levels.</summary>
-    private const int Side = 1024;
+    /// <summary>Sixteen megabytes a texture, and a third more for its smaller levels.</summary>
+    private const int Side = 2048;
 
     /// <summary>Before these, the program is still growing its caches of drawing and code.</summary>
     private const int SettlingLoads = 3;
