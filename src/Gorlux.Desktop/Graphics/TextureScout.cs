@@ -10,6 +10,7 @@ internal sealed class TextureScout(TextureCache textures)
     private const int FramesBetweenLooks = 20;
 
     private readonly List<Component> _components = [];
+
     /// <summary>The scenes loaded so far, as the latest look saw them: a scene loaded again counts too.</summary>
     private int _sceneLoads = -1;
     private int _framesInScene;

@@ -54,6 +54,7 @@ internal static class NamedNumbers
     /// <returns>The length of the word that starts there and stands alone, or null.</returns>
     private static int? WordAt(ReadOnlySpan<byte> text, int start)
     {
+        if (text[start] is not ((byte)'N' or (byte)'I' or (byte)'-' or (byte)'+')) return null;
         if (start > 0 && char.IsAsciiLetterOrDigit((char)text[start - 1])) return null;
 
         foreach (var word in Words)
