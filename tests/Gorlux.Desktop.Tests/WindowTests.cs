@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+
 namespace Gorlux.Desktop.Tests;
 
 public sealed class WindowTests : DesktopTest
@@ -79,6 +82,20 @@ public sealed class WindowTests : DesktopTest
 
         Assert.Equal(0, game.WaitForExit().Code);
         Assert.Equal(1, game.Count("quit"));
+    }
+
+    [Fact]
+    public void A_scene_loaded_again_frees_the_textures_that_only_the_load_before_it_showed()
+    {
+        using var game = Start(ProbeProgram, "--scene", nameof(ReloadProbe), "--size", "320x180");
+        Assert.Equal(0, game.WaitForExit().Code);
+
+        // Each load's texture takes over 20 MB while it is kept on the device; one or two may wait to be freed.
+        var kept = InUse($"after {ReloadProbe.Reloads} more") - InUse("after the first loads");
+        Assert.True(kept < 100, $"{kept} MB more are in use.");
+
+        int InUse(string when) => int.Parse(
+            Regex.Match(game.Log, $"in use {when}: (\\d+) MB").Groups[1].Value, CultureInfo.InvariantCulture);
     }
 
     private RunningGame StartProbe(string scene = nameof(InputProbe))

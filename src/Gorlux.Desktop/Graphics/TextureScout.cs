@@ -2,21 +2,24 @@ namespace Gorlux.Desktop;
 
 /// <summary>
 /// Looks through the scene, pools and hidden windows included, so that a texture is loaded before the frame that first
-/// shows it. A change of scene frees those that the new scene does not hold, before any of its own are loaded.
+/// shows it. A change of scene, or a scene loaded again, frees those that the new one does not hold, before any of its
+/// own are loaded.
 /// </summary>
 internal sealed class TextureScout(TextureCache textures)
 {
     private const int FramesBetweenLooks = 20;
 
     private readonly List<Component> _components = [];
-    private string _scene = "";
+
+    /// <summary>The scenes loaded so far, as the latest look saw them: a scene loaded again counts too.</summary>
+    private int _sceneLoads = -1;
     private int _framesInScene;
 
     public void AfterFrame()
     {
-        if (_scene != SceneLoader.Current)
+        if (_sceneLoads != SceneLoader.Replaced)
         {
-            (_scene, _framesInScene) = (SceneLoader.Current, 0);
+            (_sceneLoads, _framesInScene) = (SceneLoader.Replaced, 0);
             textures.MarkAllUnwanted();
         }
 

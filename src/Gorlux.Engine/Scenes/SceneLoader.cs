@@ -6,9 +6,13 @@ public static class SceneLoader
     private static readonly GameLocal<Queue<(string Name, bool Replaces)>> Requests = new(() => []);
     private static readonly GameLocal<string> Main = new(() => "");
     private static readonly GameLocal<HashSet<string>> Present = new(() => []);
+    private static readonly GameLocal<int> Replacements = new();
 
     /// <summary>The scene that last replaced the one before it.</summary>
     public static string Current => Main.Value;
+
+    /// <summary>How many scenes have replaced the one before them, a scene that loads itself again included.</summary>
+    public static int Replaced => Replacements.Value;
 
     /// <summary>The current scene, and those that have been added to it.</summary>
     public static IReadOnlySet<string> Loaded => Present.Value;
@@ -66,6 +70,7 @@ public static class SceneLoader
             stage.Tree.ClearScene();
             Present.Value.Clear();
             Main.Value = name;
+            Replacements.Value++;
         }
 
         Present.Value.Add(name);

@@ -153,7 +153,10 @@ internal sealed class PngScanlines(PngFile png)
 
     private int Eight(int sample) => png.BitDepth == 16 ? sample >> 8 : sample * byte.MaxValue / _most;
 
-    /// <summary>Whether the samples are those that the file names as clear.</summary>
+    /// <summary>
+    /// Whether the samples are those that the file names as clear. Of each sample of that key, only as many of the
+    /// lowest bits count as a sample has.
+    /// </summary>
     private bool IsClear(params ReadOnlySpan<int> samples)
     {
         var key = png.Transparency.AsSpan();
@@ -161,7 +164,7 @@ internal sealed class PngScanlines(PngFile png)
 
         for (var i = 0; i < samples.Length; i++)
         {
-            if (BinaryPrimitives.ReadUInt16BigEndian(key[(i * sizeof(ushort))..]) != samples[i]) return false;
+            if ((BinaryPrimitives.ReadUInt16BigEndian(key[(i * sizeof(ushort))..]) & _most) != samples[i]) return false;
         }
 
         return true;

@@ -36,6 +36,8 @@ public sealed class SafeFile(string path)
     /// <summary>The backup alone, left where it is whatever it holds; null if it cannot be read.</summary>
     public T? ReadBackup<T>(Func<Stream, T?> parse) where T : class
     {
+        if (NoContent(Backup) is not null) return null;
+
         try
         {
             using var stream = File.OpenRead(Backup);
@@ -44,6 +46,24 @@ public sealed class SafeFile(string path)
         catch (Exception exception) when (IsDamage(exception) || IsFileTrouble(exception))
         {
             return null;
+        }
+    }
+
+    /// <summary>
+    /// Copies the file aside as it is, for a file that has been read but had damage inside it mended.
+    /// </summary>
+    /// <returns>Where the copy is, for the log.</returns>
+    public string KeepCopyAside()
+    {
+        var aside = FreeNameBeside(path);
+        try
+        {
+            File.Copy(path, aside);
+            return $"it is kept as {Path.GetFileName(aside)}";
+        }
+        catch (Exception exception) when (IsFileTrouble(exception))
+        {
+            return "it could not be copied aside";
         }
     }
 
@@ -67,6 +87,8 @@ public sealed class SafeFile(string path)
                 stream.Flush(flushToDisk: true);
             }
 
+            // A folder in the backup's place would fail this write and every one after it.
+            if (Directory.Exists(Backup)) Log.Warning($"{Path.GetFileName(Backup)} is a folder; {KeepAside(Backup)}.");
             if (_keepsBackup || !File.Exists(path)) File.Move(temporary, path, overwrite: true);
             else File.Replace(temporary, path, Backup);
             FolderFlush.Flush(folder);
@@ -86,12 +108,23 @@ public sealed class SafeFile(string path)
     private static bool IsDamage(Exception exception) =>
         exception is JsonException or InvalidOperationException or FormatException;
 
+    /// <summary>Why the file, which is there, can hold nothing to read; null when it may.</summary>
+    private static string? NoContent(string file)
+    {
+        if (Directory.Exists(file)) return "It is a folder, not a file.";
+
+        // An empty file is not opened, since a pipe or a device in its place would wait for a writer for ever.
+        return File.Exists(file) && new FileInfo(file).Length == 0 ? "It holds nothing." : null;
+    }
+
     private static T? TryRead<T>(string file, Func<Stream, T?> parse) where T : class
     {
-        if (!File.Exists(file)) return null;
+        if (!Path.Exists(file)) return null;
 
         try
         {
+            if (NoContent(file) is { } nothing) throw new JsonException(nothing);
+
             using var stream = File.OpenRead(file);
             return parse(stream) ?? throw new JsonException("It holds nothing.");
         }
@@ -102,13 +135,16 @@ public sealed class SafeFile(string path)
         }
     }
 
+    private static string FreeNameBeside(string file) =>
+        Enumerable.Range(1, int.MaxValue - 1).Select(n => $"{file}.damaged-{n}").First(n => !Path.Exists(n));
+
     private static string KeepAside(string file)
     {
-        var aside = Enumerable.Range(1, int.MaxValue - 1).Select(n => $"{file}.damaged-{n}")
-            .First(n => !Path.Exists(n));
+        var aside = FreeNameBeside(file);
         try
         {
-            File.Move(file, aside);
+            if (Directory.Exists(file)) Directory.Move(file, aside);
+            else File.Move(file, aside);
             return $"it is kept as {Path.GetFileName(aside)}";
         }
         catch (Exception exception) when (IsFileTrouble(exception))

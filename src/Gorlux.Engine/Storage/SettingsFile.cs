@@ -6,6 +6,12 @@ namespace Gorlux.Engine.Storage;
 /// <summary>The file behind <see cref="SettingsStore"/>: one flat JSON object.</summary>
 internal sealed class SettingsFile
 {
+    /// <summary>A key is shown whole in the log up to this length.</summary>
+    private const int LongestKeyShown = 80;
+
+    /// <summary>So many odd keys are named one by one in the log, and the rest are counted.</summary>
+    private const int OddKeysNamed = 5;
+
     private static readonly JsonWriterOptions Readable =
         new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
@@ -20,11 +26,13 @@ internal sealed class SettingsFile
     public SettingsFile(string folder)
     {
         _file = new SafeFile(Path.Combine(folder, "store.json"));
-        _values = _file.Read(Parse) ?? new(StringComparer.Ordinal);
-        _backup = _file.ReadBackup(Parse);
+        var read = _file.Read(Parse);
+        _values = read?.Values ?? new(StringComparer.Ordinal);
+        _backup = _file.ReadBackup(Parse)?.Values;
+        var isMended = read is { Odd.Count: > 0 } && Mend(read.Odd);
 
         // The file on the disk is damaged or gone: a good copy goes in its place before anything else can go wrong.
-        if (_file.IsFromBackup) FlushMended();
+        if (_file.IsFromBackup || isMended) FlushMended();
     }
 
     /// <summary>The latest write did not reach the disk.</summary>
@@ -68,19 +76,70 @@ internal sealed class SettingsFile
         Flush();
     }
 
-    private static SortedDictionary<string, object> Parse(Stream stream)
+    /// <summary>
+    /// Every key that holds a text or a whole number. A key that holds anything else is that key's loss alone, so it
+    /// is left out and named in <see cref="Stored.Odd"/>.
+    /// </summary>
+    private static Stored Parse(Stream stream)
     {
-        using var document = JsonDocument.Parse(stream);
-        var values = new SortedDictionary<string, object>(StringComparer.Ordinal);
+        using var document = JsonDocument.Parse(NamedNumbers.AsNull(stream));
+        var stored = new Stored(new(StringComparer.Ordinal), new(StringComparer.Ordinal));
         foreach (var entry in document.RootElement.EnumerateObject())
         {
-            values[entry.Name] = entry.Value.ValueKind == JsonValueKind.String
-                ? entry.Value.GetString()!
-                : entry.Value.GetInt32();
+            stored.Odd.Remove(entry.Name);
+            stored.Values.Remove(entry.Name);
+            var value = entry.Value;
+            var isNumber = value.ValueKind == JsonValueKind.Number;
+            if (value.ValueKind == JsonValueKind.String) stored.Values[entry.Name] = value.GetString()!;
+            else if (isNumber && value.TryGetInt32(out var number)) stored.Values[entry.Name] = number;
+            else stored.Odd.Add(entry.Name);
         }
 
-        return values;
+        return stored;
     }
+
+    /// <summary>The key as one short line of the log.</summary>
+    private static string Shown(string key)
+    {
+        var shown = string.Concat(key.Take(LongestKeyShown).Select(letter => char.IsControl(letter) ? '?' : letter));
+        return key.Length <= LongestKeyShown
+            ? $"\"{shown}\""
+            : $"\"{shown}...\" ({key.Length - LongestKeyShown} more characters)";
+    }
+
+    /// <summary>
+    /// Gives each key that holds neither a text nor a whole number the backup's value, or else its default, and keeps
+    /// the file as it was beside it.
+    /// </summary>
+    /// <returns>Whether the store has to be written again so that the disk holds no such value.</returns>
+    private bool Mend(SortedSet<string> odd)
+    {
+        var fromBackup = _file.IsFromBackup ? null : _backup;
+        foreach (var key in odd)
+        {
+            if (fromBackup?.GetValueOrDefault(key) is { } earlier) _values[key] = earlier;
+        }
+
+        foreach (var key in odd.Take(OddKeysNamed))
+        {
+            var outcome = _values.ContainsKey(key) ? "takes its value from store.json.bak" : "starts afresh";
+            Log.Warning($"The saved key {Shown(key)} holds neither a text nor a whole number, so it {outcome}.");
+        }
+
+        if (odd.Count > OddKeysNamed)
+        {
+            Log.Warning($"{odd.Count - OddKeysNamed} more saved keys hold neither a text nor a whole number.");
+        }
+
+        // What is in use is the backup, which stays as it is, and the damaged file is already set aside.
+        if (_file.IsFromBackup) return false;
+
+        Log.Warning($"store.json held what the game cannot read; {_file.KeepCopyAside()}.");
+        return true;
+    }
+
+    /// <param name="Odd">The keys that hold what is neither a text nor a whole number.</param>
+    private sealed record Stored(SortedDictionary<string, object> Values, SortedSet<string> Odd);
 
     private void Write(Stream stream)
     {

@@ -11,6 +11,7 @@ internal static class ProbeProgram
         RaceProbe.Register(catalog);
         SpenderProbe.Register(catalog);
         ChangeProbe.Register(catalog);
+        ReloadProbe.Register(catalog);
         catalog.Scenes[nameof(FailingProbe)] = () => new SceneObject("Probe").Add<FailingProbe>();
         catalog.Scenes[nameof(JukeboxProbe)] = () => new SceneObject("Probe").Add<JukeboxProbe>();
     });

@@ -30,6 +30,9 @@ internal sealed class PngMaker(int colourType, int depth, bool isInterlaced)
     public bool IsPaletteMissing { get; init; }
     public bool IsPaletteShort { get; init; }
 
+    /// <summary>Sets the bits of the clear grey or colour above the depth, which a reader must ignore.</summary>
+    public bool IsKeyPadded { get; init; }
+
     public (byte[] File, byte[] Texels) Make(int width, int height, int seed)
     {
         var random = new Random(seed);
@@ -42,7 +45,9 @@ internal sealed class PngMaker(int colourType, int depth, bool isInterlaced)
         }
 
         // The first pixel's grey or colour is the one that the file names as clear.
-        var key = samples[0].SelectMany(sample => new[] { (byte)(sample >> 8), (byte)sample }).ToArray();
+        var padding = IsKeyPadded ? ushort.MaxValue & ~_most : 0;
+        var key = samples[0].Select(sample => sample | padding)
+            .SelectMany(sample => new[] { (byte)(sample >> 8), (byte)sample }).ToArray();
         var texels = samples.SelectMany(pixel => Premultiplied(Pixel(pixel, palette, alphas, samples[0]))).ToArray();
 
         var rows = new MemoryStream();

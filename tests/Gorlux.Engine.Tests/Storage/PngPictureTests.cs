@@ -45,6 +45,20 @@ public sealed class PngPictureTests
         Assert.Equal(PngPicture.Decode(one, largestSide: 4).Texels, PngPicture.Decode(other, largestSide: 4).Texels);
     }
 
+    [Theory]
+    [InlineData(PngMaker.Grey, 1)]
+    [InlineData(PngMaker.Grey, 4)]
+    [InlineData(PngMaker.Grey, 8)]
+    [InlineData(PngMaker.Colour, 8)]
+    public void The_clear_colour_counts_only_the_bits_of_the_depth(int colourType, int depth)
+    {
+        var (file, texels) = new PngMaker(colourType, depth, isInterlaced: false) { IsKeyPadded = true }
+            .Make(13, 11, seed: 2);
+
+        Assert.Equal(texels, PngPicture.Decode(file).Texels![..texels.Length]);
+        Assert.Equal(0, texels[3]);
+    }
+
     [Fact]
     public void A_picture_larger_than_it_is_drawn_is_kept_halved()
     {

@@ -25,8 +25,7 @@ public sealed class SettingsStoreTests : StageTest
     [InlineData("{ \"coins\": 2")]
     [InlineData("\0\0\0\0\0\0\0\0")]
     [InlineData("[1, 2]")]
-    [InlineData("{ \"coins\": 2.5 }")]
-    [InlineData("{ \"coins\": null }")]
+    [InlineData("{ \"coins\": NaNa }")]
     public void A_damaged_store_is_kept_aside_and_the_backup_is_used(string damaged)
     {
         SaveCoins(1);
@@ -45,6 +44,51 @@ public sealed class SettingsStoreTests : StageTest
         File.Delete(StoreFile);
         Restart();
         Assert.Equal(1, SettingsStore.GetInt("coins"));
+    }
+
+    [Fact]
+    public void Words_for_numbers_lose_their_own_keys_and_are_only_words_inside_texts()
+    {
+        File.WriteAllText(
+            StoreFile, """{ "a": NaN, "b": "NaN, \"Infinity\" or -Infinity", "c": [-Infinity,+Infinity], "d": 2 }""");
+
+        Restart();
+
+        Assert.Equal(("""NaN, "Infinity" or -Infinity""", 2), (SettingsStore.GetText("b"), SettingsStore.GetInt("d")));
+        Assert.False(SettingsStore.HasKey("a") || SettingsStore.HasKey("c"));
+        Assert.Equal(2, Logged.Count(entry => entry.Message.Contains("starts afresh", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void Many_odd_keys_and_a_long_one_take_a_few_short_lines_of_the_log()
+    {
+        var odd = Enumerable.Range(0, 1000).Select(n => $"\"odd {n}\": {{}}")
+            .Prepend($"\"{new string('k', 5000)}\\n\": []");
+        File.WriteAllText(StoreFile, $"{{ {string.Join(", ", odd)}, \"coins\": 3 }}");
+
+        Restart();
+
+        Assert.Equal(3, SettingsStore.GetInt("coins"));
+        Assert.InRange(Logged.Count, 1, 8);
+        Assert.All(Logged, entry => Assert.InRange(entry.Message.Length, 1, 300));
+        Assert.Contains(Logged, entry => entry.Message.Contains("\"kkkk", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData("store.json")]
+    [InlineData("store.json.bak")]
+    public void A_folder_in_the_place_of_the_store_or_its_backup_is_set_aside_and_saving_goes_on(string name)
+    {
+        Directory.CreateDirectory(Path.Combine(DataFolder, name, "inside"));
+        Restart();
+
+        SaveCoins(1);
+        SaveCoins(2);
+        Restart();
+
+        Assert.Equal(2, SettingsStore.GetInt("coins"));
+        Assert.True(Directory.Exists(Path.Combine(DataFolder, name + ".damaged-1", "inside")));
+        Assert.Contains($"{name} is", Assert.Single(Logged).Message, StringComparison.Ordinal);
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Gorlux.Gameplay.Tests.Core;
@@ -6,6 +8,28 @@ public sealed class ProgressTests
 {
     private const string GameKey = "Progress+Game+p_game";
     private const string CarsKey = "Progress+CarUpgrades[]+p_cars";
+    private const string PlayerKey = "Progress+PlayerUpgrades+p_player";
+
+    private static readonly JsonSerializerOptions Relaxed =
+        new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
+    private static readonly string[] OddValues =
+        ["{}", "[]", "null", "true", "1e400", "3000000000", "1.5", "NaN", "Infinity", "-Infinity"];
+
+    /// <summary>A key that the game reads as a whole number, one it reads as a text, and one it does not read.</summary>
+    public static TheoryData<string, string> OddKeys
+    {
+        get
+        {
+            var keys = new TheoryData<string, string>();
+            foreach (var key in (string[])["Rated", GameKey, "Unknown"])
+            {
+                foreach (var odd in OddValues) keys.Add(key, odd);
+            }
+
+            return keys;
+        }
+    }
 
     [Theory]
     [InlineData("scene load", 7)]
@@ -101,6 +125,63 @@ public sealed class ProgressTests
         Assert.Equal(5, Progress.game.currency);
     }
 
+    /// <summary>
+    /// The backup is the save before, with its pilot's section cut short; the store also keeps a key that the game
+    /// does not read. One value in the store is then of a kind that no key holds.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(OddKeys))]
+    public void A_value_of_no_kind_a_key_holds_loses_that_key_alone(string key, string odd)
+    {
+        using var game = BareGame.Start();
+        var store = Path.Combine(game.DataFolder, "store.json");
+        Save(game, coins: 11111, armour: 2, rated: 1);
+        Save(game, coins: 12345, armour: 3, rated: 2);
+        var backup = JsonNode.Parse(File.ReadAllText(store + ".bak"))!;
+        backup[PlayerKey] = "<PlayerUpgrades><hatActLev>1";
+        File.WriteAllText(store + ".bak", backup.ToJsonString());
+        var values = JsonNode.Parse(File.ReadAllText(store))!;
+        values[key] = "odd";
+        File.WriteAllText(store, values.ToJsonString(Relaxed).Replace("\"odd\"", odd, StringComparison.Ordinal));
+
+        game.Restart();
+
+        var isGameLost = key == GameKey;
+        Assert.Equal(isGameLost ? 11111 : 12345, Progress.game.currency);
+        Assert.Equal((3, 2), (Progress.cars[0].armorActLev, Progress.Player.hatActLev));
+        Assert.True(Progress.tutorial.isRaceShown);
+        Assert.Equal(key == "Rated" ? 1 : 2, SettingsStore.GetInt("Rated"));
+        Assert.Equal(1, game.Log.Count($"\"{key}\" holds neither a text nor a whole number"));
+        Assert.Equal(0, game.Log.Count("is damaged"));
+
+        SceneLoader.Load("Menu");
+        game.Step(2);
+        var saved = JsonNode.Parse(File.ReadAllText(store))!.AsObject();
+        Assert.Equal("kept", saved["Unread"]!.GetValue<string>());
+        Assert.Equal(key != "Unknown", saved.ContainsKey(key));
+        Assert.Contains($"\"{key}\":{odd}", File.ReadAllText(store + ".damaged-1"), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_folder_in_the_place_of_the_store_is_set_aside_and_the_game_saves_again()
+    {
+        using var game = GameDriver.Start(BareGame.Setup() with
+        {
+            PrepareFolder = folder => Directory.CreateDirectory(Path.Combine(folder, "store.json", "inside")),
+        });
+        var store = Path.Combine(game.DataFolder, "store.json");
+        Progress.game.currency = 9;
+        Progress.Save();
+        game.Step();
+
+        game.Restart();
+
+        Assert.Equal(9, Progress.game.currency);
+        Assert.False(SettingsStore.IsFailing);
+        Assert.True(Directory.Exists(Path.Combine(store + ".damaged-1", "inside")));
+        Assert.Equal(1, game.Log.Count("store.json"));
+    }
+
     [Theory]
     [InlineData(MLanguage.EN, "The game cannot save: its folder cannot be written.")]
     [InlineData(MLanguage.CN, "游戏无法保存：它的文件夹无法写入。")]
@@ -182,6 +263,18 @@ public sealed class ProgressTests
         Game.OnFbLogged(succeeded: true);
 
         Assert.Equal(PriceConfig.instance.facebook.FirstLoginReward, Progress.game.currency);
+    }
+
+    private static void Save(GameDriver game, int coins, int armour, int rated)
+    {
+        Progress.game.currency = coins;
+        Progress.cars[0].armorActLev = armour;
+        Progress.Player.hatActLev = armour - 1;
+        Progress.tutorial.isRaceShown = true;
+        SettingsStore.Set("Rated", rated);
+        SettingsStore.Set("Unread", "kept");
+        Progress.Save();
+        game.Step();
     }
 
     private static string Stored(string file) =>
