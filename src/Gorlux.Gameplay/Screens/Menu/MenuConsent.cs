@@ -29,7 +29,7 @@ public sealed class MenuConsent : Component
         _yesGdprBtn.Clicked += YesGDPR;
         _noGdprBtn.Clicked += NoGDPR;
         _showGdprBtn.Clicked += ShowWindow;
-        Log.Info("do Progress.game.GDPRads ====> " + Progress.game.GDPRads);
+        Log.Info("do Progress.game.GDPRads ====> " + Log.Short(Progress.game.GDPRads));
         Lookup = StartRoutine(checkRegion());
     }
 

@@ -28,14 +28,14 @@ internal sealed class HouseAdDownloader(HouseAdCache cache)
         {
             Log.Warning(call is { Error: null, Bytes: [] }
                 ? "Advert XML source was empty! From link: " + address + Suffix
-                : $"Xml Download Error({address}): {call.Error ?? "The reply is not an advert feed."}");
+                : $"Xml Download Error({address}): {(call.Error is { } error ? Log.Short(error, 200) : "The reply is not an advert feed.")}");
             yield break;
         }
 
         SettingsStore.Set(LastUpdateKey, SavedDate.Format(Clock.LocalNow, DatePattern));
         var writing = Task.Run(() => cache.Write(cache.xmlCacheFilePath, call.Bytes));
         yield return Wait.For(writing);
-        if (writing.Result is { } trouble) Log.Warning(trouble);
+        if (writing.Result is { } trouble) Log.Warning(Log.Short(trouble, 300));
         else Log.Info("XML File saved locally to " + cache.xmlCacheFilePath);
 
         received(adverts, isCut);

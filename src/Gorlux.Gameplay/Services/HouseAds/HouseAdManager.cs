@@ -196,7 +196,7 @@ public sealed partial class HouseAdManager : Component
         var kept = ComingPictures();
         var tidying = Task.Run(() => _cache.Tidy(named, kept));
         yield return Wait.For(tidying);
-        if (tidying.Result is { } trouble) Log.Warning(trouble);
+        if (tidying.Result is { } trouble) Log.Warning(Log.Short(trouble, 300));
     }
 
     private IEnumerator<Wait> FetchImage(HouseAd advert)

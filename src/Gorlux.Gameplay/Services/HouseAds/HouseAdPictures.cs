@@ -28,7 +28,7 @@ internal static class HouseAdPictures
         }
         else
         {
-            Log.Warning("PtHouseAdManager.GetLocalImage() - Error loading image: " + path);
+            Log.Warning("PtHouseAdManager.GetLocalImage() - Error loading image: " + Log.Short(path, 200));
         }
     }
 
@@ -42,13 +42,13 @@ internal static class HouseAdPictures
         yield return Wait.For(decoding);
         if ((call.Error ?? decoding.Exception?.InnerException?.Message) is { } error)
         {
-            Log.Warning("Image Download error: " + error);
+            Log.Warning("Image Download error: " + Log.Short(error, 200));
             yield break;
         }
 
         var writing = Task.Run(() => cache.Write(cache.PathOf(advert), call.Bytes) ?? cache.Tidy(named: null, kept));
         yield return Wait.For(writing);
-        if (writing.Result is { } trouble) Log.Warning(trouble);
+        if (writing.Result is { } trouble) Log.Warning(Log.Short(trouble, 300));
         advert.image = decoding.Result;
     }
 }
