@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Text;
 using Gorlux.Screens;
 
 namespace Gorlux.Gameplay.Tests.Screens;
@@ -19,6 +21,16 @@ public sealed class ConsentTests : IDisposable
     [InlineData("200 OK", """["DE"]""", false, true)]
     [InlineData("200 OK", "<html>DE</html>", false, true)]
     [InlineData("503 Busy", """{"countryCode":"DE"}""", false, true)]
+    [InlineData("200 OK", "FR", true, true)]
+    [InlineData("200 OK", "fr\n", true, true)]
+    [InlineData("200 OK", """{"countryCode":"fr"}""", true, true)]
+    [InlineData("200 OK", "CHN", false, false)]
+    [InlineData("200 OK", """{"countryCode":"CHN"}""", false, false)]
+    [InlineData("200 OK", """{"countryCode":"US"}""", false, false)]
+    [InlineData("200 OK", """{"countryCode":"FRA"}""", false, false)]
+    [InlineData("200 OK", """{"x":"FR"}""", false, true)]
+    [InlineData("200 OK", """{"countryCode":"FR DE"}""", false, true)]
+    [InlineData("200 OK", """{"countryCode":["FR"]}""", false, true)]
     public void The_reply_decides_whether_the_player_is_asked(string status, string body, bool isAsked, bool hasButton)
     {
         _server.Serve(Page, body, status);
@@ -28,6 +40,42 @@ public sealed class ConsentTests : IDisposable
 
         Assert.Equal(isAsked, game.Shows("Consent"));
         Assert.Equal(hasButton, Scenery.Get<MenuConsent>()._showGdprBtn.Owner.IsActiveSelf);
+    }
+
+    [Theory]
+    [InlineData("megabytes of keys")]
+    [InlineData("binary")]
+    public void A_reply_that_is_no_answer_is_passed_over_without_a_slow_frame(string kind)
+    {
+        var reply = new TaskCompletionSource<byte[]>();
+        _server.Serve(Page, reply.Task);
+        using var game = StartAsking();
+        game.RunFor(1);
+
+        reply.SetResult(kind == "binary" ? Binary() : Keys());
+        var slowest = TimeSpan.Zero;
+        game.RunUntilServed(() =>
+        {
+            var frame = Stopwatch.StartNew();
+            game.Step();
+            slowest = TimeSpan.FromTicks(Math.Max(slowest.Ticks, frame.Elapsed.Ticks));
+            return Scenery.Get<MenuConsent>().Lookup!.IsDone;
+        });
+        game.Step();
+
+        Assert.InRange(slowest.TotalMilliseconds, 0, 20);
+        Assert.False(game.Shows("Consent"));
+        Assert.True(Scenery.Get<MenuConsent>()._showGdprBtn.Owner.IsActiveSelf);
+
+        // Four megabytes of an object whose last key would say France.
+        static byte[] Keys() => Encoding.UTF8.GetBytes(
+            "{" + string.Concat(Enumerable.Range(0, 270_000).Select(i => $"\"k{i:D9}\":1,")) + "\"countryCode\":\"FR\"}");
+        static byte[] Binary()
+        {
+            var noise = new byte[4096];
+            new Random(7).NextBytes(noise);
+            return noise;
+        }
     }
 
     [Fact]
