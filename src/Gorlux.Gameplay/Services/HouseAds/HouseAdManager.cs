@@ -155,27 +155,28 @@ public sealed partial class HouseAdManager : Component
 
     private IEnumerator<Wait> LoadCache()
     {
-        var reading = Task.Run(() => _cache.ReadFeed(feed => (HouseAdFeed.Parse(feed, out var isCut), isCut)));
+        var reading = Task.Run(() => _cache.ReadFeed(HouseAdFeed.Parse));
         yield return Wait.For(reading);
-        if (reading.Result is not ({ } adverts, var isCut))
+        if (reading.Result is not { } feed)
         {
             Log.Info("PtHouseAdManager: XML Cache Not Found.");
             yield break;
         }
 
         Log.Info("PtHouseAdManager: XML Cache Loaded.");
-        Take(adverts, isCut);
+        Take(feed);
     }
 
-    private void Take(List<HouseAd> adverts, bool isCut)
+    private void Take(HouseAdFeed.Reading feed)
     {
-        if (isCut)
+        foreach (var fault in feed.Faults) Log.Warning(fault);
+        if (feed.IsCut)
         {
             Log.Warning($"PtHouseAdManager: The feed lists more than {MostAdverts} adverts; the rest are left out.");
         }
 
-        HouseAdFeed.Merge(m_AdvertList, adverts);
-        _latestFeed = adverts;
+        HouseAdFeed.Merge(m_AdvertList, feed.Adverts);
+        _latestFeed = feed.Adverts;
         _isTidyDue = true;
         m_AdSlots.Clear();
         advertDataUpdated?.Invoke();
