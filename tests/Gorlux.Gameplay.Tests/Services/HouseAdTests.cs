@@ -304,6 +304,39 @@ public sealed class HouseAdTests : IDisposable
     }
 
     [Fact]
+    public void Pictures_too_large_for_their_share_of_the_disk_are_fetched_once_and_not_written()
+    {
+        const int Count = HouseAdManager.MostAdverts;
+        _server.Serve("/picture", Noise());
+        Download([.. Enumerable.Range(0, Count).Select(i => Ad($"menu{i}", package: $"{i}"))]);
+
+        // Five minutes in the menu, which the player leaves and enters again every four seconds.
+        var (written, files) = (0L, new HashSet<(string, DateTime, long)>());
+        var (shown, wasShown) = (0, new HashSet<string>());
+        for (var visit = 0; visit < 75; visit++)
+        {
+            _game.RunFor(3);
+            _game.RunUntilServed(() => !Adverts.m_IsDownloadingImage);
+            foreach (var file in new DirectoryInfo(CacheFolder).EnumerateFiles("*.png"))
+            {
+                if (files.Add((file.Name, file.LastWriteTimeUtc, file.Length))) written += file.Length;
+            }
+
+            ReturnToMenu();
+            if (!_game.Shows("Advert")) continue;
+
+            shown++;
+            wasShown.Add(Scenery.Get<PtAdRenderer>().advert!.adURL);
+            _game.Click("Advert/Close");
+        }
+
+        Assert.InRange(written, 0, 20 << 20);
+        Assert.Equal(Count, _server.Requests.Count(request => request == "GET /picture"));
+        Assert.Equal(Count, wasShown.Count);
+        Assert.InRange(shown, Count + 1, 75);
+    }
+
+    [Fact]
     public void The_menu_works_while_the_server_keeps_it_waiting()
     {
         _server.Serve(FeedPath, new TaskCompletionSource<byte[]>().Task);
