@@ -97,6 +97,37 @@ public sealed class ConsentTests : IDisposable
         Assert.Equal("1", Progress.game.GDPRads);
     }
 
+    [Theory]
+    [InlineData("DE", "YES")]
+    [InlineData("DE", "NO")]
+    [InlineData("DE", "Escape")]
+    [InlineData("US", null)]
+    public void On_a_first_start_the_daily_bonus_waits_until_the_question_is_settled(string country, string? answer)
+    {
+        var reply = new TaskCompletionSource<byte[]>();
+        _server.Serve(Page, reply.Task);
+        using var game = GameDriver.Start(new DriverSetup
+        {
+            Scene = "Menu",
+            PrepareFolder = ServiceDriving.Configured((MenuConsent.LookupKey, _server.Address + Page)),
+        });
+
+        game.RunFor(3);
+        Assert.False(game.Shows("Daily"));
+        reply.SetResult(Encoding.UTF8.GetBytes($$"""{"countryCode":"{{country}}"}"""));
+        AwaitLookup(game);
+        game.RunFor(3);
+        Assert.Equal((answer is not null, answer is null), (game.Shows("Consent"), game.Shows("Daily")));
+        if (answer is null) return;
+
+        if (answer == "Escape") game.Tap(Key.Escape);
+        else game.ClickWhenReady($"Consent/{answer}");
+        game.RunFor(2);
+
+        Assert.False(game.Shows("Consent"));
+        Assert.True(game.CanClick("Day 1/CLAIM"));
+    }
+
     [Fact]
     public void The_menu_works_while_the_server_is_silent_and_after_it_has_died()
     {

@@ -24,6 +24,9 @@ public sealed class MenuConsent : Component
     /// <summary>The lookup, from the menu's start until it has been dealt with.</summary>
     public Routine? Lookup { get; private set; }
 
+    /// <summary>The lookup is over, and the question it may have asked has been answered or closed.</summary>
+    public bool IsSettled => Lookup is { IsDone: true } && !_GdprWindow.IsActiveSelf;
+
     public void Init()
     {
         _yesGdprBtn.Clicked += YesGDPR;

@@ -99,7 +99,7 @@ public sealed class MenuView : Component, IMenuView
         // The endless track counts on from the story's end, and the two share one best distance.
         _playEndlessBtn?.Owner.SetActive(Progress.game.tripIsEnded);
         if (Progress.tutorial.isRaceShown) PtManager.ShowPtad();
-        if (DailyView.IsDue) SceneLoader.Add(DailyView.SceneName);
+        StartRoutine(OpenDailyBonus());
 
         CallAfter(SecondsBeforeListening, () =>
         {
@@ -110,6 +110,14 @@ public sealed class MenuView : Component, IMenuView
     protected override void OnDisable()
     {
         if (LanguageManager.HasInstance) LanguageManager.Instance.OnChangeLanguage -= OnChangeLanguage;
+    }
+
+    /// <summary>Once the privacy question has been settled, which the bonus would otherwise cover.</summary>
+    private IEnumerator<Wait> OpenDailyBonus()
+    {
+        while (!consent.IsSettled) yield return Wait.Frame;
+
+        if (DailyView.IsDue) SceneLoader.Add(DailyView.SceneName);
     }
 
     private static void ShowSwitch(List<Picture> icons, bool isOn)
