@@ -1,6 +1,8 @@
 using System.Diagnostics;
 using System.Text;
+using BigGustave;
 using Gorlux.Screens;
+using Pelltide;
 
 namespace Gorlux.Gameplay.Tests.Screens;
 
@@ -126,6 +128,32 @@ public sealed class ConsentTests : IDisposable
 
         Assert.False(game.Shows("Consent"));
         Assert.True(game.CanClick("Day 1/CLAIM"));
+    }
+
+    [Fact]
+    public void Until_the_question_is_settled_the_house_advert_stays_away_too()
+    {
+        _server.Serve(Page, """{"countryCode":"DE"}""");
+        _server.Serve("/a/ad/2/true", $"""
+            <feed><ad slotid="menu" updatetime="1" adurl="other" active="1" imgurl="{_server.Address}/picture"/></feed>
+            """);
+        _server.Serve("/picture", PngBuilder.Create(32, 24, hasAlphaChannel: false).Save());
+        using var game = MenuGame.Start(SavedGame.SkipTutorials, new DriverSetup
+        {
+            PrepareFolder = ServiceDriving.Configured(
+                (MenuConsent.LookupKey, _server.Address + Page), (HouseAdManager.HouseAdUrls.ServerKey, _server.Address)),
+        });
+        game.RunUntilServed(() => HouseAdManager.Manager.GetAdvertAtSlot("menu", allowNullImage: false) is not null);
+
+        Game.LoadLevel(Game.Scene.Menu);
+        game.RunFor(1);
+        AwaitLookup(game);
+        game.RunFor(1);
+        Assert.Equal((true, false), (game.Shows("Consent"), game.Shows("Advert")));
+
+        game.ClickWhenReady("Consent/NO");
+        game.RunFor(0.5);
+        Assert.Equal((false, true), (game.Shows("Consent"), game.Shows("Advert")));
     }
 
     [Fact]

@@ -98,8 +98,7 @@ public sealed class MenuView : Component, IMenuView
 
         // The endless track counts on from the story's end, and the two share one best distance.
         _playEndlessBtn?.Owner.SetActive(Progress.game.tripIsEnded);
-        if (Progress.tutorial.isRaceShown) PtManager.ShowPtad();
-        StartRoutine(OpenDailyBonus());
+        StartRoutine(OpenWindows());
 
         CallAfter(SecondsBeforeListening, () =>
         {
@@ -112,11 +111,15 @@ public sealed class MenuView : Component, IMenuView
         if (LanguageManager.HasInstance) LanguageManager.Instance.OnChangeLanguage -= OnChangeLanguage;
     }
 
-    /// <summary>Once the privacy question has been settled, which the bonus would otherwise cover.</summary>
-    private IEnumerator<Wait> OpenDailyBonus()
+    /// <summary>
+    /// The house advert or the daily bonus, once the privacy question has been settled, which either would otherwise
+    /// cover.
+    /// </summary>
+    private IEnumerator<Wait> OpenWindows()
     {
         while (!consent.IsSettled) yield return Wait.Frame;
 
+        if (Progress.tutorial.isRaceShown) PtManager.ShowPtad();
         if (DailyView.IsDue) SceneLoader.Add(DailyView.SceneName);
     }
 
