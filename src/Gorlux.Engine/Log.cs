@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Gorlux.Engine;
 
 public static class Log
@@ -18,6 +20,19 @@ public static class Log
 
     public static void Exception(Exception exception) =>
         Write(new LogEntry(LogType.Exception, exception.Message, exception.ToString()));
+
+    /// <summary>
+    /// The start of a text that came from a server, a file or a save, for a message: such a text may be of any length.
+    /// </summary>
+    /// <returns>The text, or its first <paramref name="mostLetters"/> followed by a note of how many more it has.</returns>
+    public static string Short(string? text, int mostLetters = 80)
+    {
+        if (text is null || text.Length <= mostLetters) return text ?? "";
+
+        // Half of a pair of surrogates would be no letter at all.
+        var kept = char.IsHighSurrogate(text[mostLetters - 1]) ? mostLetters - 1 : mostLetters;
+        return string.Create(CultureInfo.InvariantCulture, $"{text.AsSpan(0, kept)}… ({text.Length - kept} more letters)");
+    }
 
     /// <summary>Runs the game's code on the engine's behalf: what it throws is logged, and the frame goes on.</summary>
     internal static void Guard(Action action)

@@ -1,3 +1,6 @@
+using System.Diagnostics;
+using System.Globalization;
+
 namespace Gorlux.Desktop.Tests;
 
 public sealed class LaunchTests : DesktopTest
@@ -51,6 +54,31 @@ public sealed class LaunchTests : DesktopTest
         next.WaitForLog("Started with the seed 77");
     }
 
+    [Fact]
+    public void A_refused_copy_that_is_ended_by_a_signal_takes_its_box_with_it()
+    {
+        using var first = Start(ProbeProgram, "--scene", nameof(InputProbe));
+        first.WaitForLog("ready");
+        var others = WindowsTitled("Gorlux");
+        using var second = Start(RealProgram);
+        second.WaitUntil(() => WindowsTitled("Gorlux").Except(others).Any(), "a box on the screen");
+        var helpers = ChildrenOf(second.Id);
+        try
+        {
+            second.Terminate();
+
+            first.WaitUntil(() => second.HasExited && !WindowsTitled("Gorlux").Except(others).Any(), "the box to go");
+            Assert.All(helpers, helper => Assert.False(IsRunning(helper), $"{helper} outlived the copy that it served"));
+        }
+        finally
+        {
+            // Else it would keep the copy's output open, and the test waiting for its end.
+            foreach (var helper in helpers.Where(IsRunning)) Process.GetProcessById(helper).Kill();
+        }
+
+        Assert.Equal(1, first.Count("ready"));
+    }
+
     [Theory]
     [InlineData("a folder")]
     [InlineData("a link to nowhere")]
@@ -101,6 +129,29 @@ public sealed class LaunchTests : DesktopTest
         Assert.False(game.HasExited);
         Run("xdotool", $"key --window {Assert.Single(box)} Return");
         AssertRefuses(game, reason);
+    }
+
+    /// <summary>The processes that this one started, as the system lists them.</summary>
+    private static List<int> ChildrenOf(int parent) =>
+        [.. Directory.EnumerateDirectories("/proc").Select(Path.GetFileName).OfType<string>()
+            .Select(name => int.TryParse(name, CultureInfo.InvariantCulture, out var id) ? id : 0)
+            .Where(id => id > 0 && Status(id) is [_, var parentOf, ..] && parentOf == $"{parent}")];
+
+    /// <summary>One that has ended but is not yet reaped counts as gone.</summary>
+    private static bool IsRunning(int process) => Status(process) is [not "Z" and not "X", ..];
+
+    /// <returns>The fields after the name, from the state on; empty when there is no such process.</returns>
+    private static string[] Status(int process)
+    {
+        try
+        {
+            var status = File.ReadAllText($"/proc/{process}/stat");
+            return status[(status.LastIndexOf(')') + 2)..].Split(' ');
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return [];
+        }
     }
 
     private static void AssertRefuses(RunningGame game, string reason)

@@ -7,13 +7,19 @@ namespace Gorlux.Desktop;
 /// The log of this run: <c>game.log</c> in the data folder or, if that cannot be written, the terminal. The log of the
 /// run before, which tells of a crash, stays beside it as <c>game.previous.log</c>.
 /// </summary>
-internal sealed class LogFile(string folder) : IDisposable
+public sealed class LogFile(string folder) : IDisposable
 {
     private const string Name = "game.log";
     private const string PreviousName = "game.previous.log";
 
     /// <summary>What a run may write before the line that says it is full, however many ways its code fails.</summary>
     private const int MostBytes = 4 << 20;
+
+    /// <summary>
+    /// What one line keeps of a message, and of a stack, in letters. A line is for reading: one that quotes a whole
+    /// file or reply would only use the room of hours of others.
+    /// </summary>
+    private const int MostLetters = 1000, MostStackLetters = 8000;
 
     private static readonly LogEntry Full = new(LogType.Warning, "The log is full; the rest of this run is not written.");
 
@@ -35,7 +41,8 @@ internal sealed class LogFile(string folder) : IDisposable
         if ((entry.Type == LogType.Exception && entry == _latest) || _written > MostBytes) return;
 
         _latest = entry;
-        var line = Line(entry.ToString());
+        var line = Line(new LogEntry(
+            entry.Type, Log.Short(entry.Message, MostLetters), Log.Short(entry.StackTrace, MostStackLetters)).ToString());
         _written += Encoding.UTF8.GetByteCount(line);
         if (_written > MostBytes) line = Line(Full.ToString());
         if (!TryAppend(Encoding.UTF8.GetBytes(line))) WriteToTerminal(line);

@@ -30,7 +30,7 @@ public sealed class DesktopPlatform : IPlatform
         }
         catch (Win32Exception exception)
         {
-            Log.Warning($"Cannot open {link}. {exception.Message}");
+            Log.Warning($"Cannot open {Log.Short(link.AbsoluteUri, 200)}. {exception.Message}");
         }
     }
 }

@@ -35,7 +35,7 @@ public static class Device
         }
         else
         {
-            Log.Warning($"Not opening the link \"{link}\".");
+            Log.Warning($"Not opening the link \"{Log.Short(link, 200)}\".");
         }
     }
 

@@ -32,11 +32,11 @@ public sealed class Quv3Score : Component
         yield return call;
         if (call.Error is { } error)
         {
-            Log.Warning("error!!!!!!====> " + error);
+            Log.Warning("error!!!!!!====> " + Log.Short(error, 200));
             yield break;
         }
 
-        Log.Info("text!!!!!!====> " + call.Text);
+        Log.Info("text!!!!!!====> " + Log.Short(call.Text, 200));
         Log.Info("isDone!!!!!!====> " + call.IsDone);
     }
 

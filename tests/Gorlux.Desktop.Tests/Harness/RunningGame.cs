@@ -37,6 +37,8 @@ public sealed class RunningGame(Process process, string dataFolder) : IDisposabl
 
     public bool HasExited => process.HasExited;
 
+    public int Id => process.Id;
+
     /// <summary>Asks it to end, as logging out does.</summary>
     public void Terminate() => Signal("TERM");
 

@@ -47,6 +47,39 @@ public sealed class WebCallTests : StageTest
         Assert.Empty(call.Bytes);
     }
 
+    [Theory]
+    [InlineData(10, 10, "0123456789")]
+    [InlineData(11, 10, null)]
+    [InlineData(200_000, 100_000, null)]
+    public void A_reply_longer_than_its_call_takes_is_an_error(int length, int mostBytes, string? text)
+    {
+        using var server = new LoopbackServer();
+        server.Serve("/", string.Concat(Enumerable.Range(0, length).Select(i => (char)('0' + (i % 10)))));
+        var call = WebCall.Get(server.Address, mostBytes: mostBytes);
+
+        Finish(Await(call));
+
+        Assert.Equal(text ?? "", call.Text);
+        Assert.Equal(text is null, call.Error is not null);
+    }
+
+    [Theory]
+    [InlineData(3, 5, "012")]
+    [InlineData(20, 5, "01234")]
+    [InlineData(WebCall.MostBytes + 100_000, 200_000, null)]
+    public void The_start_of_a_long_reply_can_be_taken_alone(int length, int bytes, string? start)
+    {
+        using var server = new LoopbackServer();
+        server.Serve("/", string.Concat(Enumerable.Range(0, length).Select(i => (char)('0' + (i % 10)))));
+        var call = WebCall.GetStart(server.Address, bytes);
+
+        Finish(Await(call));
+
+        Assert.Null(call.Error);
+        Assert.Equal(Math.Min(length, bytes), call.Bytes.Length);
+        if (start is not null) Assert.Equal(start, call.Text);
+    }
+
     [Fact]
     public void A_silent_server_times_out()
     {

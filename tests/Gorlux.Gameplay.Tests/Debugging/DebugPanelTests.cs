@@ -92,7 +92,7 @@ public sealed class DebugPanelTests
     }
 
     [Fact]
-    public void A_country_lookup_that_answers_megabytes_is_logged_in_a_few_letters()
+    public void A_country_lookup_that_answers_megabytes_floods_neither_the_console_nor_the_log()
     {
         const string Page = "/json";
         using var server = new LoopbackServer();
@@ -110,8 +110,8 @@ public sealed class DebugPanelTests
         game.RunUntilServed(() => Scenery.Get<MenuConsent>().Lookup!.IsDone);
         game.Step();
 
-        Assert.Matches(@"\nLog: x{2,32}…$", Console!.text.Text);
-        Assert.False(game.Log.Has(new string('x', 33)));
+        Assert.DoesNotContain("xxx", Console!.text.Text, StringComparison.Ordinal);
+        Assert.False(game.Log.Has("xxx"));
     }
 
     [Fact]

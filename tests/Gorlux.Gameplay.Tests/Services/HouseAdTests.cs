@@ -90,8 +90,7 @@ public sealed class HouseAdTests : IDisposable
 
     [Theory]
     [InlineData("")]
-    [InlineData("""<feed><ad slotid="menu" updatetime="2" adurl="new"/><ad """)]
-    [InlineData("""<feed><ad slotid="menu" updatetime="2" adurl="new"/><ad updatetime="soon"/></feed>""")]
+    [InlineData("{}")]
     [InlineData("""<!DOCTYPE feed [<!ENTITY e SYSTEM "store.json">]><feed>&e;</feed>""")]
     public void A_feed_that_does_not_parse_changes_nothing_and_blocks_nothing(string broken)
     {
@@ -181,9 +180,37 @@ public sealed class HouseAdTests : IDisposable
         // What a later feed leaves out makes room for it, the oldest first.
         Download(Ad($"menu{listed}", package: $"{listed}"), Ad($"menu{listed + 1}", package: $"{listed + 1}"));
         Assert.Equal([.. Enumerable.Range(2, Most - 2), listed, listed + 1], Turns());
-        static string Short(int i) => $"""<ad slotid="menu{i}" adurl="{i}"/>""";
-        static IEnumerable<int> Turns() => Enumerable.Range(0, Most)
-            .Select(_ => int.Parse(Adverts.GetAdFromSlot("menu")!.adURL, CultureInfo.InvariantCulture)).Order();
+
+        // Sixty thousand of them are more than a reply may bring, of which the start is read.
+        static string Short(int i) => $"""<ad slotid="menu{i}" adurl="{i}" imgurl="{new string('i', 60)}"/>""";
+    }
+
+    [Theory]
+    [InlineData("updatetime=\"9999999999\"")]
+    [InlineData("updatetime=\"soon\"")]
+    [InlineData("x=\"wide\"")]
+    public void A_bad_advert_is_left_out_alone_with_a_warning(string fault)
+    {
+        const int Most = HouseAdManager.MostAdverts;
+        string[] good = [.. Enumerable.Range(0, Most + 1).Select(i => Ad($"menu{i}", package: $"{i}"))];
+
+        Download([.. good[..10], $"""<ad slotid="bad" {fault} adurl="bad"/>""", .. good[10..]]);
+
+        Assert.Equal(1, _game.Log.Count("""PtHouseAdManager: The advert for the slot "bad" is left out"""));
+        Assert.Equal(Enumerable.Range(0, Most), Turns());
+        Assert.Null(Adverts.GetAdvertAtSlot("bad"));
+    }
+
+    [Fact]
+    public void A_feed_that_breaks_off_keeps_its_adverts_before_the_break_and_names_a_few_bad_ones()
+    {
+        var bad = Enumerable.Range(0, 1000).Select(i => $"""<ad slotid="bad{i}" updatetime="soon"/>""");
+        DownloadText($"<feed>{string.Concat(bad)}{Ad("menu1", package: "1")}{Ad("menu2", package: "2")}<ad ");
+
+        Assert.Equal(5, _game.Log.Count("is left out: its updatetime \"soon\" is no number"));
+        Assert.Equal(1, _game.Log.Count("995 more adverts are left out"));
+        Assert.Equal(1, _game.Log.Count("The feed breaks off after 1002 adverts."));
+        Assert.Equal(["2", "1"], [Adverts.GetAdFromSlot("menu")!.adURL, Adverts.GetAdFromSlot("menu")!.adURL]);
     }
 
     [Fact]
@@ -277,6 +304,39 @@ public sealed class HouseAdTests : IDisposable
     }
 
     [Fact]
+    public void Pictures_too_large_for_their_share_of_the_disk_are_fetched_once_and_not_written()
+    {
+        const int Count = HouseAdManager.MostAdverts;
+        _server.Serve("/picture", Noise());
+        Download([.. Enumerable.Range(0, Count).Select(i => Ad($"menu{i}", package: $"{i}"))]);
+
+        // Five minutes in the menu, which the player leaves and enters again every four seconds.
+        var (written, files) = (0L, new HashSet<(string, DateTime, long)>());
+        var (shown, wasShown) = (0, new HashSet<string>());
+        for (var visit = 0; visit < 75; visit++)
+        {
+            _game.RunFor(3);
+            _game.RunUntilServed(() => !Adverts.m_IsDownloadingImage);
+            foreach (var file in new DirectoryInfo(CacheFolder).EnumerateFiles("*.png"))
+            {
+                if (files.Add((file.Name, file.LastWriteTimeUtc, file.Length))) written += file.Length;
+            }
+
+            ReturnToMenu();
+            if (!_game.Shows("Advert")) continue;
+
+            shown++;
+            wasShown.Add(Scenery.Get<PtAdRenderer>().advert!.adURL);
+            _game.Click("Advert/Close");
+        }
+
+        Assert.InRange(written, 0, 20 << 20);
+        Assert.Equal(Count, _server.Requests.Count(request => request == "GET /picture"));
+        Assert.Equal(Count, wasShown.Count);
+        Assert.InRange(shown, Count + 1, 75);
+    }
+
+    [Fact]
     public void The_menu_works_while_the_server_keeps_it_waiting()
     {
         _server.Serve(FeedPath, new TaskCompletionSource<byte[]>().Task);
@@ -305,6 +365,10 @@ public sealed class HouseAdTests : IDisposable
         <ad slotid="{slot}" updatetime="{version}" adurl="{package}" active="{(isActive ? 1 : 0)}"
             imgurl="{picture ?? _server.Address + "/picture"}"/>
         """;
+
+    /// <summary>The numbers in the packages of all the turns of the slot "menu", in order.</summary>
+    private static IEnumerable<int> Turns() => Enumerable.Range(0, HouseAdManager.MostAdverts)
+        .Select(_ => int.Parse(Adverts.GetAdFromSlot("menu")!.adURL, CultureInfo.InvariantCulture)).Order();
 
     /// <summary>All that the cache holds beside the feed.</summary>
     private List<string> CachedPictures() =>

@@ -55,7 +55,7 @@ public sealed class LanguageManager : Component
     {
         if (ResourceStore.Text("Language." + languageCode) is not { } text)
         {
-            Log.Error("Failed to load language: " + languageCode);
+            Log.Error("Failed to load language: " + Log.Short(languageCode));
             return;
         }
 

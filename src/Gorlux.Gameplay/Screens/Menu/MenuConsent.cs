@@ -8,8 +8,8 @@ public sealed class MenuConsent : Component
     /// <summary>The key of the country lookup's address in the <see cref="ServiceConfig"/>.</summary>
     public const string LookupKey = "countryLookup";
 
-    /// <summary>A code has two letters; a service that answers with megabytes must not fill the log.</summary>
-    private const int MostLoggedLetters = 16;
+    /// <summary>An answer is a few dozen bytes. A longer one is not read, let alone parsed.</summary>
+    private const int MostReplyBytes = 4 << 10;
 
     /// <summary>Greece is "EL" in the Union's own lists, but a lookup answers "GR".</summary>
     private static readonly string[] Countries =
@@ -24,12 +24,15 @@ public sealed class MenuConsent : Component
     /// <summary>The lookup, from the menu's start until it has been dealt with.</summary>
     public Routine? Lookup { get; private set; }
 
+    /// <summary>The lookup is over, and the question it may have asked has been answered or closed.</summary>
+    public bool IsSettled => Lookup is { IsDone: true } && !_GdprWindow.IsActiveSelf;
+
     public void Init()
     {
         _yesGdprBtn.Clicked += YesGDPR;
         _noGdprBtn.Clicked += NoGDPR;
         _showGdprBtn.Clicked += ShowWindow;
-        Log.Info("do Progress.game.GDPRads ====> " + Progress.game.GDPRads);
+        Log.Info("do Progress.game.GDPRads ====> " + Log.Short(Progress.game.GDPRads));
         Lookup = StartRoutine(checkRegion());
     }
 
@@ -39,13 +42,23 @@ public sealed class MenuConsent : Component
 
     public void NoGDPR() => Answer("0");
 
-    /// <summary>Null for a reply that is not a JSON object with a country code.</summary>
+    /// <summary>
+    /// The country code of a JSON object's "countryCode", or of a reply that is nothing but a code. For any thread.
+    /// </summary>
+    /// <returns>Null for a reply that is neither, which is no answer.</returns>
     private static string? CountryIn(string reply)
     {
+        if (IsCode(reply.Trim())) return reply.Trim();
+
         try
         {
-            var fields = JsonSerializer.Deserialize<Dictionary<string, object?>>(reply);
-            return fields?.GetValueOrDefault("countryCode")?.ToString();
+            using var json = JsonDocument.Parse(reply);
+            return json.RootElement is { ValueKind: JsonValueKind.Object } fields
+                && fields.TryGetProperty("countryCode", out var field)
+                && field.ValueKind == JsonValueKind.String
+                && field.GetString() is { } code && IsCode(code)
+                    ? code
+                    : null;
         }
         catch (JsonException)
         {
@@ -53,16 +66,21 @@ public sealed class MenuConsent : Component
         }
     }
 
+    /// <summary>Two letters, or three in the longer form of the codes.</summary>
+    private static bool IsCode(string text) => text.Length is 2 or 3 && text.All(char.IsAsciiLetter);
+
     private IEnumerator<Wait> checkRegion()
     {
         if (ServiceConfig.Get(LookupKey) is not { Length: > 0 } address) yield break;
 
-        var call = WebCall.Get(address);
+        var call = WebCall.Get(address, mostBytes: MostReplyBytes);
         yield return call;
-        if (call.Error is not null || CountryIn(call.Text) is not { } region) yield break;
+        var reading = Task.Run(() => call.Error is null ? CountryIn(call.Text) : null);
+        yield return Wait.For(reading);
+        if (reading.Result is not { } region) yield break;
 
-        Log.Info(region.Length > MostLoggedLetters ? region[..MostLoggedLetters] + "…" : region);
-        if (!Countries.Any(region.Contains)) _showGdprBtn.Owner.SetActive(false);
+        Log.Info(region);
+        if (!Countries.Contains(region, StringComparer.OrdinalIgnoreCase)) _showGdprBtn.Owner.SetActive(false);
         else if (!Progress.game.showGDPRads) ShowWindow();
     }
 

@@ -98,8 +98,7 @@ public sealed class MenuView : Component, IMenuView
 
         // The endless track counts on from the story's end, and the two share one best distance.
         _playEndlessBtn?.Owner.SetActive(Progress.game.tripIsEnded);
-        if (Progress.tutorial.isRaceShown) PtManager.ShowPtad();
-        if (DailyView.IsDue) SceneLoader.Add(DailyView.SceneName);
+        StartRoutine(OpenWindows());
 
         CallAfter(SecondsBeforeListening, () =>
         {
@@ -110,6 +109,18 @@ public sealed class MenuView : Component, IMenuView
     protected override void OnDisable()
     {
         if (LanguageManager.HasInstance) LanguageManager.Instance.OnChangeLanguage -= OnChangeLanguage;
+    }
+
+    /// <summary>
+    /// The house advert or the daily bonus, once the privacy question has been settled, which either would otherwise
+    /// cover.
+    /// </summary>
+    private IEnumerator<Wait> OpenWindows()
+    {
+        while (!consent.IsSettled) yield return Wait.Frame;
+
+        if (Progress.tutorial.isRaceShown) PtManager.ShowPtad();
+        if (DailyView.IsDue) SceneLoader.Add(DailyView.SceneName);
     }
 
     private static void ShowSwitch(List<Picture> icons, bool isOn)

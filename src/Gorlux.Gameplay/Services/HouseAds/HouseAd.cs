@@ -30,6 +30,12 @@ public sealed class HouseAd
     /// <summary>The real time before which a picture that failed is left alone.</summary>
     internal double NextTry { get; set; }
 
+    /// <summary>The file of a picture too large for its share of the cache on disk, kept for the run instead.</summary>
+    internal byte[]? KeptPicture { get; set; }
+
+    /// <summary>Its picture was too large to keep at all, and was shown once: it is not fetched again in the run.</summary>
+    internal bool IsPictureGivenUp { get; set; }
+
     public bool IsFor(string slot) => slotId.Contains(slot, StringComparison.Ordinal);
 
     public void AdvertPressed() => HouseAdInterface.OpenHouseAdUrl(adURL);

@@ -6,17 +6,21 @@ namespace Pelltide;
 /// <summary>The XML text that lists the adverts.</summary>
 internal static class HouseAdFeed
 {
+    /// <summary>Bad adverts beyond these are counted, not named one by one.</summary>
+    private const int MostNamedFaults = 5;
+
     /// <summary>
-    /// The <c>ad</c> elements, wherever they stand, up to <see cref="HouseAdManager.MostAdverts"/>; null for a text
-    /// that is no feed. For any thread.
+    /// The good <c>ad</c> elements, wherever they stand, up to <see cref="HouseAdManager.MostAdverts"/>; an advert
+    /// that cannot be read is passed over, and a text that breaks off keeps the adverts before the break. Null for a
+    /// text that is no feed at all. For any thread.
     /// </summary>
-    /// <param name="isCut">The feed lists more, which are not read at all.</param>
-    public static List<HouseAd>? Parse(TextReader text, out bool isCut)
+    public static Reading? Parse(TextReader text)
     {
-        isCut = false;
+        List<HouseAd> adverts = [];
+        List<string> faults = [];
+        var (bad, isCut) = (0, false);
         try
         {
-            List<HouseAd> adverts = [];
             using var reader = XML.Reader(text);
             while (reader.ReadToFollowing("ad"))
             {
@@ -26,15 +30,19 @@ internal static class HouseAdFeed
                     break;
                 }
 
-                adverts.Add(Read(reader));
+                if (Read(reader, out var fault) is { } advert) adverts.Add(advert);
+                else if (++bad <= MostNamedFaults) faults.Add(fault);
             }
-
-            return adverts;
         }
-        catch (Exception exception) when (exception is XmlException or FormatException or OverflowException)
+        catch (XmlException exception)
         {
-            return null;
+            if (adverts.Count == 0 && bad == 0) return null;
+
+            faults.Add($"The feed breaks off after {adverts.Count + bad} adverts. {Log.Short(exception.Message, 200)}");
         }
+
+        if (bad > MostNamedFaults) faults.Add($"{bad - MostNamedFaults} more adverts are left out for faults of theirs.");
+        return new(adverts, isCut, faults);
     }
 
     /// <summary>
@@ -55,18 +63,44 @@ internal static class HouseAdFeed
         }
     }
 
-    private static HouseAd Read(XmlReader ad) => new()
+    /// <returns>Null, and why, for an advert with a number that is none, or too large for its field.</returns>
+    private static HouseAd? Read(XmlReader ad, out string fault)
     {
-        updateTime = Number<int>(ad["updatetime"]),
-        slotId = ad["slotid"] ?? "",
-        adURL = ad["adurl"] ?? "",
-        imageURL = ad["imgurl"] ?? "",
-        HD = ad["hd"] == "true",
-        x = Number<float>(ad["x"]),
-        y = Number<float>(ad["y"]),
-        active = ad["active"] == "1",
-    };
+        var advert = new HouseAd
+        {
+            slotId = ad["slotid"] ?? "",
+            adURL = ad["adurl"] ?? "",
+            imageURL = ad["imgurl"] ?? "",
+            HD = ad["hd"] == "true",
+            active = ad["active"] == "1",
+        };
+        var isRead = Number(ad, "updatetime", out advert.updateTime, out fault)
+            && Number(ad, "x", out advert.x, out fault)
+            && Number(ad, "y", out advert.y, out fault);
+        if (isRead) return advert;
 
-    private static T Number<T>(string? text) where T : INumber<T> =>
-        string.IsNullOrEmpty(text) ? T.Zero : T.Parse(text, CultureInfo.InvariantCulture);
+        fault = $"PtHouseAdManager: The advert for the slot \"{Log.Short(advert.slotId)}\" is left out: {fault}";
+        return null;
+    }
+
+    /// <summary>A missing or empty number is 0.</summary>
+    private static bool Number<T>(XmlReader ad, string name, out T value, out string fault) where T : INumber<T>
+    {
+        fault = "";
+        var text = ad[name];
+        if (string.IsNullOrEmpty(text))
+        {
+            value = T.Zero;
+            return true;
+        }
+
+        if (T.TryParse(text, CultureInfo.InvariantCulture, out value!)) return true;
+
+        fault = $"its {name} \"{Log.Short(text, 24)}\" is no number, or too large.";
+        return false;
+    }
+
+    /// <param name="IsCut">The feed lists more good adverts, which are not read at all.</param>
+    /// <param name="Faults">What was wrong with the adverts left out, for the log.</param>
+    public sealed record Reading(List<HouseAd> Adverts, bool IsCut, List<string> Faults);
 }

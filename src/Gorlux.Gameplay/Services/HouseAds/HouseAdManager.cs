@@ -21,6 +21,12 @@ public sealed partial class HouseAdManager : Component
     public const long PictureBudget = 16 << 20;
 
     /// <summary>
+    /// What the files of the pictures too large for their share of the <see cref="PictureBudget"/> may take in memory,
+    /// in bytes, where they are kept for the run.
+    /// </summary>
+    public const long KeptPictureBudget = 16 << 20;
+
+    /// <summary>
     /// How many of a slot's next turns have their pictures ready. The panel passes over this game's own advert, so
     /// one showing may take two turns.
     /// </summary>
@@ -138,7 +144,8 @@ public sealed partial class HouseAdManager : Component
         for (var i = 0; i < m_AdvertList.Count; i++)
         {
             var advert = m_AdvertList.GetAt(i).Value;
-            if (advert is { active: true, image: null } && Clock.RealSeconds >= advert.NextTry && IsComing(advert))
+            var isWanted = advert is { active: true, image: null, IsPictureGivenUp: false };
+            if (isWanted && Clock.RealSeconds >= advert.NextTry && IsComing(advert))
             {
                 return advert;
             }
@@ -153,29 +160,47 @@ public sealed partial class HouseAdManager : Component
             .OfType<HouseAd>().Select(HouseAdCache.FileNameOf),
     ];
 
+    /// <summary>
+    /// Each active advert's share of the disk, so that no picture need make way for another while the slots go round;
+    /// and what is left of the memory for pictures above their share.
+    /// </summary>
+    private (long OnDisk, long InMemory) PictureRoom()
+    {
+        var (active, kept) = (0, 0L);
+        for (var i = 0; i < m_AdvertList.Count; i++)
+        {
+            var advert = m_AdvertList.GetAt(i).Value;
+            if (advert.active) active++;
+            kept += advert.KeptPicture?.Length ?? 0;
+        }
+
+        return (PictureBudget / Math.Max(active, 1), KeptPictureBudget - kept);
+    }
+
     private IEnumerator<Wait> LoadCache()
     {
-        var reading = Task.Run(() => _cache.ReadFeed(feed => (HouseAdFeed.Parse(feed, out var isCut), isCut)));
+        var reading = Task.Run(() => _cache.ReadFeed(HouseAdFeed.Parse));
         yield return Wait.For(reading);
-        if (reading.Result is not ({ } adverts, var isCut))
+        if (reading.Result is not { } feed)
         {
             Log.Info("PtHouseAdManager: XML Cache Not Found.");
             yield break;
         }
 
         Log.Info("PtHouseAdManager: XML Cache Loaded.");
-        Take(adverts, isCut);
+        Take(feed);
     }
 
-    private void Take(List<HouseAd> adverts, bool isCut)
+    private void Take(HouseAdFeed.Reading feed)
     {
-        if (isCut)
+        foreach (var fault in feed.Faults) Log.Warning(fault);
+        if (feed.IsCut)
         {
             Log.Warning($"PtHouseAdManager: The feed lists more than {MostAdverts} adverts; the rest are left out.");
         }
 
-        HouseAdFeed.Merge(m_AdvertList, adverts);
-        _latestFeed = adverts;
+        HouseAdFeed.Merge(m_AdvertList, feed.Adverts);
+        _latestFeed = feed.Adverts;
         _isTidyDue = true;
         m_AdSlots.Clear();
         advertDataUpdated?.Invoke();
@@ -196,15 +221,17 @@ public sealed partial class HouseAdManager : Component
         var kept = ComingPictures();
         var tidying = Task.Run(() => _cache.Tidy(named, kept));
         yield return Wait.For(tidying);
-        if (tidying.Result is { } trouble) Log.Warning(trouble);
+        if (tidying.Result is { } trouble) Log.Warning(Log.Short(trouble, 300));
     }
 
     private IEnumerator<Wait> FetchImage(HouseAd advert)
     {
-        yield return StartRoutine(HouseAdPictures.GetLocalImage(advert, _cache));
+        yield return StartRoutine(advert.KeptPicture is null
+            ? HouseAdPictures.GetLocalImage(advert, _cache)
+            : HouseAdPictures.GetKeptImage(advert));
         if (advert.image is null)
         {
-            yield return StartRoutine(HouseAdPictures.Download(advert, _cache, ComingPictures()));
+            yield return StartRoutine(HouseAdPictures.Download(advert, _cache, ComingPictures(), PictureRoom()));
             if (advert.image is null) advert.NextTry = Clock.RealSeconds + SecondsBeforeRetry;
         }
 

@@ -17,7 +17,7 @@ public sealed class PtAdRenderer : Component
 
     public void Click()
     {
-        Log.Info("ad click !" + advert);
+        Log.Info("ad click !" + Log.Short(advert?.ToString(), 200));
         if (advert is not null) advert.AdvertPressed();
         else HouseAdInterface.OpenHouseAdUrl(defaultLocationAndroid);
     }
@@ -30,7 +30,7 @@ public sealed class PtAdRenderer : Component
     protected override void OnEnable()
     {
         advert = HouseAdManager.Manager.GetAdFromSlot(slotName);
-        Log.Info("PelltideAdURL: " + advert?.adURL);
+        Log.Info("PelltideAdURL: " + Log.Short(advert?.adURL));
         if (advert?.adURL == defaultLocationAndroid) advert = HouseAdManager.Manager.GetAdFromSlot(slotName);
 
         if (advert?.image is { } picture) PtManager.SetImage(picture);
