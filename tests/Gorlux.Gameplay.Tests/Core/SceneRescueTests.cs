@@ -1,6 +1,7 @@
 using Gorlux.Content.Level;
 using Gorlux.Level;
 using Gorlux.Race;
+using Gorlux.Screens;
 using static Gorlux.Core.Game;
 
 namespace Gorlux.Gameplay.Tests.Core;
@@ -22,6 +23,8 @@ public sealed class SceneRescueTests
         game.Click("GO");
         game.RunUntil(() => game.Texts.Contains(notice));
 
+        // Told once the garage's loading cover has gone, so that it can be read.
+        Assert.False(Scenery.Get<GarageLogic>()._preloader.IsActive);
         Assert.Equal((nameof(Scene.Garage), gameState.Garage), (SceneLoader.Current, currentState));
         Assert.Equal((fuel, starts), (GameEnergy.GetEnergy, Progress.statistics.days));
         Assert.Equal(1, game.Log.Count("could not be built"));

@@ -43,18 +43,22 @@ public sealed class SceneRescue : Component
         }
     }
 
-    protected override void OnCreate() => SceneLoader.BuildFailed += OnBuildFailed;
-
-    protected override void OnDestroy() => SceneLoader.BuildFailed -= OnBuildFailed;
-
-    protected override void OnSceneLoaded()
+    /// <summary>
+    /// The screen <paramref name="scene"/> is there for the player, its loading cover gone: the word of why the
+    /// player was sent there, if he was, is told now, when he can read it.
+    /// </summary>
+    public static void Arrived(Game.Scene scene)
     {
-        if (_landing is not var (scene, message) || SceneLoader.Current != scene) return;
+        if (_instance.Current is not { _landing: var (landing, message) } rescue || landing != scene.ToString()) return;
 
-        _landing = null;
+        rescue._landing = null;
         AndroidToastNotification.ShowToast(
             Localizor.GetLoc(message) ?? message, AndroidToastNotification.ToastLength.LENGTH_LONG);
     }
+
+    protected override void OnCreate() => SceneLoader.BuildFailed += OnBuildFailed;
+
+    protected override void OnDestroy() => SceneLoader.BuildFailed -= OnBuildFailed;
 
     private void OnBuildFailed(string scene, Exception exception) =>
         Rescue(scene, $"The scene {scene} could not be built", exception);

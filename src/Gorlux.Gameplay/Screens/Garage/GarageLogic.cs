@@ -48,5 +48,6 @@ public sealed partial class GarageLogic : Component
         yield return Utilities.WaitForRealSeconds(CoverSeconds);
         _garageModel.CheckForSpawn(Progress.game.activeCar);
         _preloader.SetActive(false);
+        SceneRescue.Arrived(Game.Scene.Garage);
     }
 }
