@@ -62,7 +62,7 @@ public sealed class DamagedInstallTests : DesktopTest
         },
         {
             "data/PlayerSettings.xml", Harm.Edited, "<Bullets>.*</Bullets>|<Bullets><Bullet /></Bullets>",
-            "is not a playable <PlayerData> (Bullets has 1 entries, not 6)"
+            "is not a playable <PlayerData> (Bullets has 1 entry, not 6)"
         },
         {
             "data/CarSettings_0.xml", Harm.Edited, "<float>140<|<float>abc<",

@@ -77,8 +77,9 @@ public static class RecordCheck
 
         private string? ListFlaw(string name, IList list, Func<string, bool> isTemplate)
         {
-            if (list.Count < Entries?.Least) return $"{name} has {list.Count} entries, not {Entries.Least}.";
-            if (list.Count > Entries?.Most) return $"{name} has {list.Count} entries, over {Entries.Most}.";
+            var has = list.Count == 1 ? "1 entry" : $"{list.Count} entries";
+            if (list.Count < Entries?.Least) return $"{name} has {has}, not {Entries.Least}.";
+            if (list.Count > Entries?.Most) return $"{name} has {has}, over {Entries.Most}.";
 
             for (var i = 0; i < list.Count; i++)
             {
