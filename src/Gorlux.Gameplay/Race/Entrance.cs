@@ -68,10 +68,12 @@ public sealed class Entrance : Component
             }
         }
 
-        RaceFare.Settle();
         yield return RunPercentTo(100);
         for (var frame = 0; frame < FramesAtFull; frame++) yield return Wait.Frame;
         preloader.SetActive(false);
+
+        // The race's interface, which its logic added as a scene of its own, is built by now too.
+        RaceFare.Settle();
         useSettings = null;
     }
 

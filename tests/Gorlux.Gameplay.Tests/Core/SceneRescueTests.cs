@@ -1,4 +1,5 @@
 using Gorlux.Content.Level;
+using Gorlux.Hud;
 using Gorlux.Level;
 using Gorlux.Race;
 using Gorlux.Screens;
@@ -50,6 +51,21 @@ public sealed class SceneRescueTests
 
         Assert.Equal((fuel, starts), (GameEnergy.GetEnergy, Progress.statistics.days));
         Assert.Equal(1, game.Log.Count("The race stopped loading at 70%, so the garage opens instead: Parallax"));
+    }
+
+    [Fact]
+    public void A_race_whose_interface_cannot_be_built_gives_back_its_fuel_too()
+    {
+        using var game = InTheGarage(MLanguage.EN, catalog => catalog.Scenes[GUILogic.SceneName] = () =>
+            throw new InvalidDataException("The race's interface cannot be read."));
+        game.Log.AllowError("could not be built");
+        var (fuel, starts) = (GameEnergy.GetEnergy, Progress.statistics.days);
+
+        game.Click("GO");
+        game.RunUntil(() => game.Texts.Contains(SceneRescue.RaceFailed));
+
+        Assert.Equal((fuel, starts), (GameEnergy.GetEnergy, Progress.statistics.days));
+        Assert.Equal(1, game.Log.Count("The scene GUI could not be built, so the garage opens instead"));
     }
 
     [Theory]

@@ -66,7 +66,7 @@ public sealed class SceneRescue : Component
     private void Rescue(string scene, string what, Exception exception)
     {
         // There is nothing behind the menu to go back to.
-        if (scene is nameof(Game.Scene.Menu) or nameof(Game.Scene.Preloader) || !SceneLoader.Exists(scene))
+        if (scene is nameof(Game.Scene.Menu) or nameof(Game.Scene.Preloader))
         {
             Log.Exception(new InvalidOperationException($"{what}: {exception.Message}", exception));
             return;
