@@ -1,4 +1,5 @@
 using Gorlux.Content;
+using Gorlux.Core;
 using Gorlux.Desktop.Services;
 using Gorlux.Localization;
 
@@ -40,6 +41,7 @@ public sealed class Launcher(LaunchOptions options, BakedAssets assets)
         }.WithDesktopServices();
         var stage = new Stage(catalog, ChangeHost?.Invoke(host) ?? host);
         LanguageSelector.Instance.language = options.Dictionary;
+        SceneRescue.Watch();
         SceneLoader.Load(scene);
         return stage;
     }

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Gorlux.Content;
 using Gorlux.Core;
 using Gorlux.Desktop.Services;
 
@@ -29,7 +30,7 @@ public static class Program
     private static void Play(LaunchOptions options, Action<Catalog>? changeCatalog, IWindowWatcher? watcher)
     {
         _ = Task.Run(() => XML.Prepare(Progress.Sections));
-        var assets = InstalledAssets.Open();
+        var assets = InstalledAssets.Open(GameCatalog.Create().Templates.ContainsKey);
         using var folderLock = DataFolderLock.Take(options.DataFolder);
         using var log = LogFile.Create(options.DataFolder);
         var speakers = new Speakers();

@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.RegularExpressions;
 using GameNode;
 
 namespace Gorlux.Desktop.Tests;
@@ -10,7 +11,13 @@ public sealed class DamagedInstallTests : DesktopTest
         Removed,
         CutInHalf,
         Replaced,
+
+        /// <summary>The first match of a pattern is replaced: the file stays whole XML of the right kind.</summary>
+        Edited,
     }
+
+    /// <summary>A pattern with obstacles and pickups.</summary>
+    private const string Pattern = "data/_kilnPatterns/Pattern_Pat_desert_Dunes.xml";
 
     private static ArtIndex Art
     {
@@ -45,7 +52,52 @@ public sealed class DamagedInstallTests : DesktopTest
         { "data/_kilnPatterns/Level.xml", Harm.Removed, "", "is missing" },
         { $"data/_kilnPatterns/{PatternNode.BossName}.xml", Harm.Removed, "", "is missing" },
         { $"data/_kilnPatterns/{PatternNode.BossName}.xml", Harm.CutInHalf, "", "is not whole XML" },
+        {
+            "data/CarSettings_0.xml", Harm.Edited, "<Health>.*?</Health>|<Health><float>1</float><float>2</float></Health>",
+            "is not a playable <CarData> (Health has 2 entries, not 5)"
+        },
+        {
+            "data/shopData.xml", Harm.Edited, "<armor>.*?</armor>|<armor><int>150</int><int>820</int></armor>",
+            "is not a playable <ShopData> (armor has 2 entries, not 5)"
+        },
+        {
+            "data/PlayerSettings.xml", Harm.Edited, "<Bullets>.*</Bullets>|<Bullets><Bullet /></Bullets>",
+            "is not a playable <PlayerData> (Bullets has 1 entry, not 6)"
+        },
+        {
+            "data/CarSettings_0.xml", Harm.Edited, "<float>140<|<float>abc<",
+            "is not a playable <CarData> (The input string 'abc' was not in a correct format)"
+        },
+        {
+            "data/CarStartValue_0.xml", Harm.Edited, "<Name>game_rocket1<|<Name>game_rocket9<",
+            "is not a playable <StartData> (_rockets._Rocket.Name \"game_rocket9\" names no template)"
+        },
+        {
+            "data/CarStartValue_0.xml", Harm.Edited, "<BodyMass>22<|<BodyMass>NaN<",
+            "is not a playable <StartData> (_suspansion.BodyMass is NaN, not 0.5 to 500)"
+        },
+        {
+            "data/PlayerSettings.xml", Harm.Edited, "<number>1<|<number>1e9<",
+            "is not a playable <PlayerData> (Bullets[1].number is 1E+09, not 1 to 35)"
+        },
+        {
+            "data/PlayerStartValue.xml", Harm.Edited, "<MaxSpeed>25<|<MaxSpeed>-50<",
+            "is not a playable <PlayerStartData> (_engine.MaxSpeed is -50, not 0 to 500)"
+        },
+        {
+            Pattern, Harm.Edited, "<collectibleType>Coins<|<collectibleType>Diamonds<",
+            "gives <collectibleType> the value \"Diamonds\", which is no CollectibleItem.Type"
+        },
+        {
+            Pattern, Harm.Edited, "<destroySound>[A-Za-z]+<|<destroySound>OnSneeze<",
+            "gives <destroySound> the value \"OnSneeze\", which is no Audio.Action"
+        },
+        {
+            Pattern, Harm.Edited, "<rigidBodyMass>[^<]+<|<rigidBodyMass>NaN<",
+            "gives <rigidBodyMass> the value NaN, which is no number it can use"
+        },
     };
+
 
     [Theory]
     [MemberData(nameof(DamagedInstalls))]
@@ -56,6 +108,7 @@ public sealed class DamagedInstallTests : DesktopTest
         var damaged = Path.Combine(install, "assets", file);
         var bytes = File.ReadAllBytes(damaged);
         if (harm == Harm.Removed) File.Delete(damaged);
+        else if (harm == Harm.Edited) Edit(damaged, replacement);
         else InstallCopy.Replace(damaged, harm == Harm.CutInHalf ? bytes[..(bytes.Length / 2)] : Encoding.UTF8.GetBytes(replacement));
 
         using var game = Start(Path.Combine(install, RealProgram));
@@ -65,6 +118,16 @@ public sealed class DamagedInstallTests : DesktopTest
         var line = Assert.Single(output.TrimEnd().Split('\n'));
         Assert.StartsWith($"Gorlux: The install is damaged: assets/{file} {problem}", line, StringComparison.Ordinal);
         Assert.EndsWith(". Reinstall or rebuild the game.", line, StringComparison.Ordinal);
+    }
+
+    /// <param name="edit">A pattern, a bar, and what its first match becomes.</param>
+    private static void Edit(string file, string edit)
+    {
+        var (pattern, put) = (edit[..edit.LastIndexOf('|')], edit[(edit.LastIndexOf('|') + 1)..]);
+        var text = File.ReadAllText(file);
+        var edited = new Regex(pattern, RegexOptions.Singleline).Replace(text, put, count: 1);
+        Assert.NotEqual(text, edited);
+        InstallCopy.Replace(file, Encoding.UTF8.GetBytes(edited));
     }
 
     [Fact]

@@ -15,7 +15,11 @@ public sealed record TrackPlan(List<PatternNode> Library, IReadOnlyList<string> 
 
     private const string StoryList = "Level";
 
-    /// <summary>From the files that the exporter wrote during the bake.</summary>
+    /// <summary>
+    /// From the files that the exporter wrote during the bake. Reading them all costs more than the start of the game
+    /// may, so they are checked here, as the first race is built, rather than before the window opens.
+    /// </summary>
+    /// <exception cref="InvalidDataException">A file that the game cannot run; its message names it.</exception>
     public static TrackPlan ReadBaked()
     {
         var files = ResourceStore.TextsIn(Folder).Select(name => Path.GetFileName(name));
@@ -25,7 +29,11 @@ public sealed record TrackPlan(List<PatternNode> Library, IReadOnlyList<string> 
             Read<LevelNode>(EndlessList).patternNames);
     }
 
-    private static T Read<T>(string name) where T : class =>
-        XML.Deserialize<T>(ResourceStore.Text($"{Folder}/{name}"))
-        ?? throw new FileNotFoundException($"{name} is not baked.");
+    private static T Read<T>(string name) where T : class
+    {
+        var text = ResourceStore.Text($"{Folder}/{name}") ?? throw new FileNotFoundException($"{name} is not baked.");
+        return Config.Read(typeof(T), text, ResourceStore.HasTemplate, out var read) is { } flaw
+            ? throw new InvalidDataException($"The track's file {name} cannot be played: {flaw}")
+            : (T)read!;
+    }
 }

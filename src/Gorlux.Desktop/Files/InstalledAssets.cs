@@ -11,7 +11,8 @@ internal static class InstalledAssets
     private static readonly string[] Kinds = ["art", "fonts", "data", "sound"];
 
     /// <exception cref="LaunchException">They are missing or damaged.</exception>
-    public static BakedAssets Open()
+    /// <param name="isTemplate">Whether a name that a record gives is that of a template of the game.</param>
+    public static BakedAssets Open(Func<string, bool> isTemplate)
     {
         var folder = BakedAssets.UsualFolder;
         if (!Kinds.All(kind => Directory.Exists(Path.Combine(folder, kind))))
@@ -24,7 +25,7 @@ internal static class InstalledAssets
             // The records and the typeface are read beside the art index, which takes as long as they do.
             var others = Task.Run(() =>
             {
-                new NeededRecords(folder).Check();
+                new NeededRecords(folder, isTemplate).Check();
                 CheckTypeface(folder);
             });
             var assets = new BakedAssets(folder);

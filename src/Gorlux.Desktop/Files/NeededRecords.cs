@@ -13,9 +13,12 @@ namespace Gorlux.Desktop;
 
 /// <summary>
 /// The baked data that the game loads by name: balance, prices, the dictionary, the languages and the patterns.
-/// Each must be whole XML with the right root; reading every record into its type would cost a serializer apiece.
+/// Each must be whole XML with the right root. The records that set up a race and the prices must also hold what the
+/// game can run (<see cref="RecordCheck"/>), since a fault there would stop a scene halfway; reading them makes the
+/// serializers that the game would make later anyway. The patterns, which would take longer, are only read through
+/// for their values (<see cref="PatternValues"/>).
 /// </summary>
-internal sealed class NeededRecords(string folder)
+internal sealed class NeededRecords(string folder, Func<string, bool> isTemplate)
 {
     private const string DataFolder = "data";
     private const string Dictionary = "Localizing";
@@ -31,15 +34,33 @@ internal sealed class NeededRecords(string folder)
     /// <exception cref="DamagedAssetException">The first of them that is missing or damaged.</exception>
     public void Check()
     {
-        for (var car = Vehicles.Truck; car <= Vehicles.Raptor; car++)
+        // Each kind of record has a serializer of its own, which is the dear part: they are made side by side.
+        Task[] records =
+        [
+            Task.Run(() => Cars<CarsValues.StartData>("CarStartValue_")),
+            Task.Run(() => Cars<CarData>("CarSettings_")),
+            Task.Run(() => Check<PlayerValues.PlayerStartData>("PlayerStartValue")),
+            Task.Run(() => Check<PlayerData>("PlayerSettings")),
+            Task.Run(() => Check<GarageLogic.ShopData>("shopData")),
+        ];
+        try
         {
-            Read($"CarStartValue_{car}", nameof(CarsValues.StartData));
-            Read($"CarSettings_{car}", nameof(CarData));
+            CheckTheRest();
         }
+        finally
+        {
+            // The first damaged record in this order is the one told of, however the tasks ran.
+            foreach (var record in records) record.GetAwaiter().GetResult();
+        }
+    }
 
-        Read("PlayerStartValue", nameof(PlayerValues.PlayerStartData));
-        Read("PlayerSettings", nameof(PlayerData));
-        Read("shopData", nameof(GarageLogic.ShopData));
+    private void Cars<T>(string family)
+    {
+        for (var car = Vehicles.Truck; car <= Vehicles.Raptor; car++) Check<T>(family + car);
+    }
+
+    private void CheckTheRest()
+    {
         Read(Dictionary, Dictionary);
         foreach (var culture in OstrelCultureInfoCollection.Parse(Read(Cultures, CultureListRoot)).cultureInfos)
         {
@@ -59,7 +80,20 @@ internal sealed class NeededRecords(string folder)
             }
         }
 
-        foreach (var pattern in patterns.Order(StringComparer.Ordinal)) Read(pattern, nameof(PatternNode));
+        foreach (var pattern in patterns.Order(StringComparer.Ordinal))
+        {
+            Read(pattern, nameof(PatternNode), PatternValues.FlawOf);
+        }
+    }
+
+    private void Check<T>(string name)
+    {
+        var text = Read(name, typeof(T).Name);
+        if (Config.FlawOf(typeof(T), text, isTemplate) is { } flaw)
+        {
+            var problem = $"is not a playable <{typeof(T).Name}> ({flaw.TrimEnd('.')})";
+            throw new DamagedAssetException(FileOf(name), problem);
+        }
     }
 
     /// <summary>The game reads every pattern file of its folder, whether or not a level names it.</summary>
@@ -67,8 +101,9 @@ internal sealed class NeededRecords(string folder)
         name.StartsWith(TrackPlan.Folder + "/", StringComparison.Ordinal)
         && KilnPatternManager.IsPatternFile(Path.GetFileName(name));
 
+    /// <param name="flawOf">What else to check as the file is read to its end.</param>
     /// <returns>The text, which is whole XML with that root.</returns>
-    private string Read(string name, string root)
+    private string Read(string name, string root, Func<XmlReader, string?>? flawOf = null)
     {
         var file = FileOf(name);
         if (!_files.TryGetValue(name, out var path) || !File.Exists(path))
@@ -86,6 +121,8 @@ internal sealed class NeededRecords(string folder)
             }
 
             // Reading to the end is what finds a file that was cut short.
+            if (flawOf?.Invoke(reader) is { } flaw) throw new DamagedAssetException(file, flaw);
+
             while (reader.Read())
             {
             }

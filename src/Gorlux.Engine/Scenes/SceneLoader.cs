@@ -7,6 +7,17 @@ public static class SceneLoader
     private static readonly GameLocal<string> Main = new(() => "");
     private static readonly GameLocal<HashSet<string>> Present = new(() => []);
     private static readonly GameLocal<int> Replacements = new();
+    private static readonly GameLocal<Action<string, Exception>?> FailureListeners = new();
+
+    /// <summary>
+    /// A scene threw while it was being built: its name and what it threw. What it had made is gone by then, so a
+    /// listener can load another. Without one, the failure is only logged.
+    /// </summary>
+    public static event Action<string, Exception>? BuildFailed
+    {
+        add => FailureListeners.Value += value;
+        remove => FailureListeners.Value -= value;
+    }
 
     /// <summary>The scene that last replaced the one before it.</summary>
     public static string Current => Main.Value;
@@ -75,7 +86,28 @@ public static class SceneLoader
 
         Present.Value.Add(name);
         var kept = replaces ? stage.Hooks.Snapshot(Hook.SceneLoaded) : [];
-        Log.Guard(() => stage.Tree.Build(stage.Catalog.Scenes[name]));
+        var before = stage.Tree.Roots.ToHashSet();
+        try
+        {
+            stage.Tree.Build(stage.Catalog.Scenes[name]);
+        }
+        catch (Exception exception)
+        {
+            Discard(stage.Tree.Roots.Where(root => !before.Contains(root)).ToList());
+            Present.Value.Remove(name);
+            if (FailureListeners.Value is { } listeners) Log.Guard(() => listeners(name, exception));
+            else Log.Exception(exception);
+            return;
+        }
+
         foreach (var component in kept.Where(component => component.IsLive)) component.Call(Hook.SceneLoaded);
+    }
+
+    /// <summary>Half a scene would run its hooks as if it were whole.</summary>
+    private static void Discard(List<SceneObject> made)
+    {
+        foreach (var root in made) root.SetActive(false);
+        foreach (var root in made) root.Destroy();
+        Stage.Current.Tree.RemoveDestroyed();
     }
 }

@@ -24,6 +24,9 @@ public static class ResourceStore
         return Templates.Value[name] = template;
     }
 
+    /// <summary>Whether there is a template of that name, without making it.</summary>
+    public static bool HasTemplate(string name) => Catalog.Templates.ContainsKey(name);
+
     /// <summary>Clones a template that must be there.</summary>
     public static SceneObject Clone(string template, SceneObject? parent = null, bool? active = null) =>
         (Template(template) ?? throw Missing("template", template)).Clone(parent, active);

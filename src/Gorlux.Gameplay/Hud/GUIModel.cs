@@ -90,7 +90,7 @@ public sealed class GUIModel : IGUIController
 
         Audio.PlayAction(Audio.Action.OnStartGame);
         Game.OnStateChange(Game.gameState.Race);
-        Progress.statistics.days++;
+        RaceFare.CountStart();
 
         // Not through Game.LoadLevel, so that an endless race stays endless.
         SceneLoader.Load(nameof(Game.Scene.Trip));

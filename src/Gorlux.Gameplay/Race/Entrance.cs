@@ -61,34 +61,20 @@ public sealed class Entrance : Component
         foreach (var (shown, build) in stages)
         {
             yield return RunPercentTo(shown);
-            if (!Survives(build)) yield break;
+            // A stage that fails would leave the loading screen up for good, with nothing under it that answers a key.
+            if (!SceneRescue.Survives(nameof(Game.Scene.Trip), $"The race stopped loading at {percent}%", build))
+            {
+                yield break;
+            }
         }
 
         yield return RunPercentTo(100);
         for (var frame = 0; frame < FramesAtFull; frame++) yield return Wait.Frame;
         preloader.SetActive(false);
-        useSettings = null;
-    }
 
-    /// <summary>
-    /// A stage that fails would leave the loading screen up for good, with nothing under it that answers a key; the
-    /// garage is a way on.
-    /// </summary>
-    private bool Survives(Action stage)
-    {
-        try
-        {
-            stage();
-            return true;
-        }
-        catch (Exception exception)
-        {
-            Log.Exception(new InvalidOperationException(
-                $"The race stopped loading at {percent}%, so the garage opens instead.", exception));
-            useSettings = null;
-            Game.LoadLevel(Game.Scene.Garage);
-            return false;
-        }
+        // The race's interface, which its logic added as a scene of its own, is built by now too.
+        RaceFare.Settle();
+        useSettings = null;
     }
 
     private Routine RunPercentTo(int k)

@@ -62,6 +62,36 @@ public sealed class LifeCycleTests : StageTest
     }
 
     [Fact]
+    public void A_scene_that_throws_halfway_is_taken_away_whole_and_its_listener_told_before_the_kept_hear_of_it()
+    {
+        Catalog.Scenes["broken"] = () =>
+        {
+            new SceneObject("made").Add<Spy>();
+            throw new InvalidDataException("No more.");
+        };
+        Catalog.Scenes["fallback"] = () => new SceneObject("fallback").Add<Spy>();
+        new SceneObject("kept").Add<Spy>().Owner.KeepAcrossScenes();
+        var told = new List<string>();
+        SceneLoader.BuildFailed += (scene, exception) =>
+        {
+            told.Add($"{scene}: {exception.Message}");
+            SceneLoader.Load("fallback");
+        };
+        Step();
+        Spy.Take();
+
+        SceneLoader.Load("broken");
+        Step();
+
+        Assert.Equal(["broken: No more."], told);
+        Assert.Equal("made.create made.enable made.disable made.destroy", Spy.Take());
+        Assert.Null(Scenery.Find("made"));
+        Assert.DoesNotContain("broken", SceneLoader.Loaded);
+        Step();
+        Assert.Equal("fallback.create fallback.enable kept.loaded", Spy.Take());
+    }
+
+    [Fact]
     public void A_destroyed_thing_is_absent_at_once_and_gets_its_last_hooks_at_the_end_of_the_frame()
     {
         var killer = new SceneObject("killer").Add<Spy>();

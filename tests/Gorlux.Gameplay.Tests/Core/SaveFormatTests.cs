@@ -139,16 +139,24 @@ public sealed class SaveFormatTests
     [Fact]
     public void A_balance_record_in_the_data_folder_counts_only_when_the_settings_say_so()
     {
-        using var game = BareGame.Start(change: catalog =>
-            catalog.Texts["Configs/Pilot"] = () => "<PlayerData><Hat>1</Hat></PlayerData>");
+        using var game = BareGame.Start(change: catalog => catalog.Texts["Configs/Pilot"] = () => PilotWithHat(1));
         float Hat() => Config.Load<PlayerData>("Configs/Pilot").Hat;
 
         ConfigSettings.Instance.useCache = true;
         Assert.Equal(1, Hat());
-        File.WriteAllText(Path.Combine(game.DataFolder, "Pilot.xml"), "<PlayerData><Hat>2</Hat></PlayerData>");
+        File.WriteAllText(Path.Combine(game.DataFolder, "Pilot.xml"), PilotWithHat(2));
         Assert.Equal(2, Hat());
         ConfigSettings.Instance.useCache = false;
         Assert.Equal(1, Hat());
         Assert.Throws<KeyNotFoundException>(() => Config.Load<PlayerData>("Nothing"));
+    }
+
+    /// <summary>The pilot's record of the game, which the game can play, with a hat of that many hit points.</summary>
+    private static string PilotWithHat(float hat)
+    {
+        var pilot = XML.Deserialize<PlayerData>(
+            File.ReadAllText(Path.Combine(BakedAssets.UsualFolder, "data", "PlayerSettings.xml")))!;
+        pilot.Hat = hat;
+        return XML.Serialize(pilot);
     }
 }

@@ -48,7 +48,7 @@ public sealed class ConfigVersionsTests : IDisposable
     {
         _server.List((Buggy, Newer), (Pilot, Newer), (Truck, Newer));
         _server.Put(Buggy, "<StartData><cut-off>");
-        _server.Put(Truck, "<StartData/>");
+        _server.Put(Truck, Own(Truck));
         using var game = Open(_server.Address);
 
         game.Click("Load all");
@@ -105,9 +105,48 @@ public sealed class ConfigVersionsTests : IDisposable
     [InlineData(Truck, "<StartData><_health><BaseValue>lots</BaseValue></_health></StartData>", "'lots'")]
     [InlineData(Wheels, "<CarData><Health><float>140</float>", "It is not well-formed XML (line 1, position 36).")]
     public void A_download_that_cannot_stand_in_for_its_file_is_refused_and_the_screen_says_why(
-        string file, string text, string reason)
+        string file, string text, string reason) => Refuses(file, text, reason);
+
+    [Theory]
+    [InlineData(Truck, "<MaxSpeed>1000<", "<MaxSpeed>NaN<", "_engine.MaxSpeed is NaN, not 0 to 10000.")]
+    [InlineData(Truck, "<MaxSpeed>1000<", "<MaxSpeed>INF<", "_engine.MaxSpeed is Infinity, not 0 to 10000.")]
+    [InlineData(Truck, "<MaxSpeed>1000<", "<MaxSpeed>1e308<", "_engine.MaxSpeed is Infinity, not 0 to 10000.")]
+    [InlineData(Truck, "<BodyMass>22<", "<BodyMass>1e9<", "_suspansion.BodyMass is 1E+09, not 0.5 to 500.")]
+    [InlineData(Truck, "<Name>game_rocket1<", "<Name>rocket9<", "_rockets._Rocket.Name \"rocket9\" names no template.")]
+    [InlineData(Walker, "<MaxSpeed>25<", "<MaxSpeed>-50<", "_engine.MaxSpeed is -50, not 0 to 500.")]
+    [InlineData(Walker, "<PauseTime>0.55<", "<PauseTime>-50<", "_bullets.PauseTime is -50, not 0.02 to 60.")]
+    [InlineData(Wheels, "<float>1.2<", "<float>-1.2<", "Reloader[1] is -1.2, not 0.05 to 60.")]
+    [InlineData(Pilot, "<number>1<", "<number>1e9<", "Bullets[1].number is 1E+09, not 1 to 35.")]
+    [InlineData(Pilot, "<Hat>15<", "<Hat>-INF<", "Hat is -Infinity, not 0 to 100000.")]
+    public void A_download_with_a_value_that_the_game_cannot_play_is_refused_and_the_screen_says_why(
+        string file, string found, string put, string reason)
     {
-        var own = File.ReadAllText(Path.Combine(BakedAssets.UsualFolder, "data", file));
+        var own = Own(file);
+        var at = own.IndexOf(found, StringComparison.Ordinal);
+        Assert.True(at >= 0, $"{file} holds no {found}");
+        Refuses(file, own[..at] + put + own[(at + found.Length)..], reason);
+    }
+
+    [Fact]
+    public void The_balance_files_that_came_with_the_game_are_taken_as_downloads()
+    {
+        string[] files = [.. Directory.GetFiles(Path.Combine(BakedAssets.UsualFolder, "data"), "*.xml")
+            .Select(Path.GetFileName).OfType<string>().Where(file => Config.RecordOf(file[..^4]) is not null)];
+        Assert.Equal(12, files.Length);
+        _server.List([.. files.Select(file => (file, Newer))]);
+        foreach (var file in files) _server.Put(file, Own(file));
+        using var game = Open(_server.Address);
+
+        game.Click("Load all");
+        AwaitServer(game);
+
+        Assert.Equal(files.Order(), Cached(game).Order());
+        Assert.Equal("", View.failureText.Text);
+    }
+
+    private void Refuses(string file, string text, string reason)
+    {
+        var own = Own(file);
         _server.List((file, Newer));
         _server.Put(file, text);
         using var game = Open(_server.Address, cached: (file, own));
@@ -161,7 +200,7 @@ public sealed class ConfigVersionsTests : IDisposable
     public void The_server_tells_when_a_file_was_changed()
     {
         var changed = new DateTime(2021, 5, 6, 7, 8, 9, DateTimeKind.Utc);
-        _server.Put(Truck, "<StartData/>");
+        _server.Put(Truck, Own(Truck));
         File.SetLastWriteTimeUtc(Path.Combine(_server.Folder, Truck), changed);
         using var game = Open(_server.Address);
         var answers = new List<DateTime?>();
@@ -177,6 +216,8 @@ public sealed class ConfigVersionsTests : IDisposable
         Await(game, config.HasNewVersion(Truck, isNewer.Add));
         Assert.Equal([true, false], isNewer);
     }
+
+    private static string Own(string file) => File.ReadAllText(Path.Combine(BakedAssets.UsualFolder, "data", file));
 
     /// <param name="cached">A file that lies in the cache already.</param>
     private static GameDriver Open(

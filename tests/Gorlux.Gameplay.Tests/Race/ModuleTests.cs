@@ -57,6 +57,19 @@ public sealed class ModuleTests : IDisposable
     }
 
     [Fact]
+    public void A_store_whose_maximum_is_below_nothing_holds_nothing_and_goes_on_refilling()
+    {
+        var barrel = _game.Car.WeaponModule.Barrel;
+        (barrel.Restore, barrel.RestoreTime) = (true, 1);
+        barrel.Fill(-50);
+
+        barrel.Change(10);
+        _game.Step();
+
+        Assert.Equal(0, barrel.Value);
+    }
+
+    [Fact]
     public void A_volley_leaves_at_its_rate_for_as_long_as_there_is_ammunition()
     {
         var weapon = _game.Car.WeaponModule;

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Brannet.DebugModule;
 using Gorlux.Combat;
 using Gorlux.Content.Race;
@@ -27,6 +28,25 @@ public sealed class PilotTests
         game.RunUntil(() => shots.Count == pilot.Gun.storageCapacity + 2);
         Assert.Equal(pilot.Gun.shootdelay, shots[^2] - shots[^3], 0.06);
         Assert.Equal(pilot.Gun.rechargeTime, shots[^1] - shots[^2], 0.06);
+    }
+
+    [Fact]
+    public void A_shot_of_more_bullets_than_the_pool_holds_fires_them_all_in_a_moment()
+    {
+        using var game = GameDriver.OnEmptyTrack();
+        var pilot = game.Pilot;
+        game.WreckCar();
+        pilot.Gun.rocketsNumber = 1e8f;
+        var shots = 0;
+        pilot.OnShoot += () => shots++;
+        var watch = Stopwatch.StartNew();
+
+        game.Press(Key.X);
+        game.RunUntil(() => shots > 0, seconds: 2);
+
+        Assert.InRange(watch.Elapsed.TotalSeconds, 0, 1);
+        Assert.InRange(shots, 1, RocketsPool.CopiesOfEachKind);
+        Assert.Empty(RocketsPool.instance.GetRockets(pilot.Gun.BuletName));
     }
 
     [Fact]

@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Reflection;
 using SerializableClasses;
 
 namespace Gorlux.Core;
@@ -38,9 +37,9 @@ public static class Config
         try
         {
             var cached = Parse<T>(File.ReadAllText(path), resourceName);
-            if (Gap(cached, own) is not { } gap) return cached;
+            if (FlawOf(cached) is not { } fault) return cached;
 
-            flaw = gap;
+            flaw = fault;
         }
         catch (Exception unreadable) when (
             unreadable is InvalidOperationException or IOException or UnauthorizedAccessException)
@@ -70,13 +69,30 @@ public static class Config
     /// Why <paramref name="text"/> cannot stand in for the balance record of that name, as <see cref="LoadCached"/>
     /// would find; null when it can, and for a name that is no balance record's.
     /// </summary>
-    public static string? FlawOf(string resourceName, string text)
-    {
-        if (RecordOf(resourceName) is not { } record) return null;
+    public static string? FlawOf(string resourceName, string text) =>
+        RecordOf(resourceName) is { } record ? FlawOf(record, text, ResourceStore.HasTemplate) : null;
 
+    /// <summary>
+    /// Why the game cannot run <paramref name="text"/> as a record of that type: it does not read as one, or
+    /// <see cref="RecordCheck"/> finds a fault; null when it can. The install's records and those sent by a server
+    /// pass this same check.
+    /// </summary>
+    /// <param name="isTemplate">Whether a name is that of a template of this game.</param>
+    public static string? FlawOf(Type record, string text, Func<string, bool> isTemplate) =>
+        Read(record, text, isTemplate, out _);
+
+    /// <summary>Reads a record and checks it, as <see cref="FlawOf(Type, string, Func{string, bool})"/>.</summary>
+    /// <param name="read">The record, when there is no fault.</param>
+    public static string? Read(Type record, string text, Func<string, bool> isTemplate, out object? read)
+    {
+        read = null;
         try
         {
-            return Gap(XML.Deserialize(text, record)!, XML.Deserialize(ResourceStore.Text(resourceName)!, record)!);
+            var candidate = XML.Deserialize(text, record)!;
+            if (RecordCheck.FlawOf(candidate, isTemplate) is { } flaw) return flaw;
+
+            read = candidate;
+            return null;
         }
         catch (InvalidOperationException unreadable)
         {
@@ -84,44 +100,14 @@ public static class Config
         }
     }
 
-    /// <summary>
-    /// Where a stand-in has less than the game's own record. Levels are looked up by index and nested records are
-    /// used as they are, so a short list or a missing part would throw in the middle of setting something up.
-    /// </summary>
-    private static string? Gap(object standIn, object own, string path = "")
-    {
-        foreach (var field in own.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance))
-        {
-            var (name, value, ownValue) = (path + field.Name, field.GetValue(standIn), field.GetValue(own));
-            if (field.FieldType.IsValueType || ownValue is null) continue;
-            if (value is null) return $"{name} is missing.";
-            if (ownValue is string) continue;
-
-            var gap = ownValue is Array ownList ? ListGap((Array)value, ownList, name) : Gap(value, ownValue, name + ".");
-            if (gap is not null) return gap;
-        }
-
-        return null;
-    }
-
-    private static string? ListGap(Array list, Array ownList, string name)
-    {
-        if (list.Length < ownList.Length) return $"{name} has {list.Length} entries, not {ownList.Length}.";
-
-        for (var i = 0; i < ownList.Length; i++)
-        {
-            if (ownList.GetValue(i) is not { } ownEntry || ownEntry.GetType().IsValueType) continue;
-            if (list.GetValue(i) is not { } entry) return $"{name} has an empty entry {i + 1}.";
-            if (Gap(entry, ownEntry, $"{name}[{i + 1}].") is { } gap) return gap;
-        }
-
-        return null;
-    }
+    /// <summary>Why the game cannot run this record, be it its own or a stand-in.</summary>
+    public static string? FlawOf(object record) => RecordCheck.FlawOf(record, ResourceStore.HasTemplate);
 
     /// <summary>What is wrong, where the serializer itself only says where. It may quote much of the file.</summary>
     private static string Reason(Exception unreadable)
     {
-        var reason = (unreadable.InnerException ?? unreadable).Message;
+        // An unknown member of an enumeration comes with a heading that says nothing.
+        var reason = (unreadable.InnerException ?? unreadable).Message.Replace("Instance validation error: ", "");
         return reason.Length <= MostLettersOfReason ? reason : reason[..(MostLettersOfReason - 1)] + "…";
     }
 

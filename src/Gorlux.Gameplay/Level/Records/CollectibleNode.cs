@@ -6,6 +6,7 @@ namespace GameNode;
 public sealed class CollectibleNode : Copyable<CollectibleNode>, IXNode
 {
     public CollectibleItem.Type collectibleType;
+    [Within(0, 10_000)]
     public int amount;
     public Sprite? sprite;
     public Collider? collider;

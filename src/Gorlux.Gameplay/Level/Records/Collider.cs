@@ -13,6 +13,7 @@ public sealed class Collider : Copyable<Collider>
     public const string Edge = "EdgeCollider2D";
 
     public string? colliderType;
+    [Entries(0, 64)]
     public List<Vector2> vertices = [];
     public bool isTrigger;
 

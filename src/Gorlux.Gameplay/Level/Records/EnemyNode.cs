@@ -6,7 +6,10 @@ public sealed class EnemyNode : Copyable<EnemyNode>, IXNode
     public string name = "";
     public Vector2 position;
     public float rotation;
+    [Within(0, 100)]
     public float healthMultipl = 1;
+
+    [Within(0, 100)]
     public float damageMultipl = 1;
 
     public Vector3 Position { get => new(position, 0); set => position = value.AsVector2(); }

@@ -8,13 +8,30 @@ public sealed class PatternNode
     public const string BossName = "Pattern_Pat_sentiel_05";
 
     public string name = "";
+    /// <summary>The most nodes of one kind, several times what a pattern of the game holds.</summary>
+    public const int MostNodes = 500;
+
+    [Entries(0, MostNodes)]
     public List<GroundNode> grounds = [];
+
+    [Entries(0, MostNodes)]
     public List<DecorNode> decors = [];
+
+    [Entries(0, MostNodes)]
     public List<ObjectNode> objects = [];
+
+    [Entries(0, MostNodes)]
     public List<CollectibleNode> collectibles = [];
+
+    [Entries(0, MostNodes)]
     public List<EnemyNode> enemies = [];
+
+    [Entries(0, MostNodes)]
     public List<TriggerNode> triggers = [];
+
+    [Entries(0, MostNodes)]
     public List<OtherPrefabNode> otherPrefabs = [];
+
     public bool isRandom;
     public List<string> randomNames = [];
 

@@ -137,7 +137,12 @@ public sealed partial class GameEnergy : Component
         if (barrel.Volume < cost) return false;
 
         if (barrel.IsFull) lastAddedDate = Clock.LocalNow;
-        if (!Progress.gameEnergy.isInfinite) barrel.Use(cost);
+        if (!Progress.gameEnergy.isInfinite)
+        {
+            barrel.Use(cost);
+            RaceFare.Paid(cost);
+        }
+
         Progress.gameEnergy.energy = Energy;
         AddNotificationOfFullBarrel();
         return true;

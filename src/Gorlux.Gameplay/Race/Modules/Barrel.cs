@@ -40,7 +40,8 @@ public sealed class Barrel : Component
         Value = maxValue;
     }
 
-    public void Change(float by) => Value = Math.Clamp(Value + by, 0, MaxValue);
+    /// <summary>A maximum below 0, which only a file can give, holds it at 0.</summary>
+    public void Change(float by) => Value = Math.Clamp(Value + by, 0, Math.Max(MaxValue, 0));
 
     public void Use(bool use) => isUse = use;
 

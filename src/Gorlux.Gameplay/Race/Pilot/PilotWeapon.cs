@@ -38,20 +38,31 @@ public sealed class PilotWeapon(PlayerController pilot)
 
         Weapon.CheckTargets(muzzle.Position, Targets);
         Audio.PlayAction(shootSound);
-        for (var i = 0; i < rocketsNumber; i++) Shoot(muzzle.Position + Vector2.UnitX, muzzle.Rotation);
+        for (var i = 0; i < BulletsInAShot; i++)
+        {
+            if (!Shoot(muzzle.Position + Vector2.UnitX, muzzle.Rotation)) break;
+        }
+
         if (!pilot.IsInCar) UseMagazine();
         Weapon.canShoot = false;
     }
 
-    private void Shoot(Vector2 from, float angle)
+    /// <summary>The count comes from a file, and no shot takes more than the pool holds.</summary>
+    private int BulletsInAShot => float.IsNaN(rocketsNumber)
+        ? 0
+        : (int)Math.Clamp(rocketsNumber, 0, RocketsPool.CopiesOfEachKind);
+
+    /// <returns>Whether there was a bullet to fire.</returns>
+    private bool Shoot(Vector2 from, float angle)
     {
-        if (RocketsPool.instance.GetRocket(BuletName) is not { } bullet) return;
+        if (RocketsPool.instance.GetRocket(BuletName) is not { } bullet) return false;
 
         bullet.BodySpeed = pilot.Body.Velocity.X;
         bullet.Go(Weapon.Target);
         (bullet.transform.Position, bullet.transform.Rotation) = (from, angle);
         Weapon.Fire(bullet.transform, from);
         bullet.transform.SetActive(true);
+        return true;
     }
 
     private void UseMagazine()

@@ -29,11 +29,18 @@ public sealed partial class GarageLogic : Component
     protected override void OnCreate()
     {
         Game.OnStateChange(Game.gameState.Garage);
+        if (SceneRescue.Survives(nameof(Game.Scene.Garage), "The garage could not open", Open))
+        {
+            StartRoutine(LiftCover());
+        }
+    }
+
+    private void Open()
+    {
         _garageModel = Owner.Add<GarageModel>();
         _garageModel.Init(
             Scenery.Get<GarageView>(), this, Progress.game, Progress.cars[0], Progress.Player, GetShopData());
         _garageModel.SetFuel(GameEnergy.GetEnergy);
-        StartRoutine(LiftCover());
     }
 
     private IEnumerator<Wait> LiftCover()
@@ -41,5 +48,6 @@ public sealed partial class GarageLogic : Component
         yield return Utilities.WaitForRealSeconds(CoverSeconds);
         _garageModel.CheckForSpawn(Progress.game.activeCar);
         _preloader.SetActive(false);
+        SceneRescue.Arrived(Game.Scene.Garage);
     }
 }

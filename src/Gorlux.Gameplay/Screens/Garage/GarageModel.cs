@@ -73,10 +73,17 @@ public sealed class GarageModel : Component, IGarageController
 
         ShowAD(ADName.GoAD);
         Audio.PlayAction(Audio.Action.OnStartGame);
-        Progress.statistics.days++;
         _isLeaving = _pGame.tripIsEnded ? GameEnergy.GetFuelForEndless() : GameEnergy.GetFuelForRace();
-        if (_isLeaving) Game.LoadLevel(_pGame.tripIsEnded ? Game.Scene.TripEndless : Game.Scene.Trip);
-        else _garageLogic.ShowDialogWindow(DialogType.NoFuel, closeCallback: null);
+        if (_isLeaving)
+        {
+            RaceFare.CountStart();
+            Game.LoadLevel(_pGame.tripIsEnded ? Game.Scene.TripEndless : Game.Scene.Trip);
+            return;
+        }
+
+        // A press without the fuel counts too.
+        Progress.statistics.days++;
+        _garageLogic.ShowDialogWindow(DialogType.NoFuel, closeCallback: null);
     }
 
     public void OnBackClick()

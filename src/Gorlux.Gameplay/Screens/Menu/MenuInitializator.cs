@@ -30,5 +30,6 @@ public sealed class MenuInitializator : Component
     {
         Game.OnStateChange(Game.gameState.Menu);
         _model = new MenuModel(Scenery.Get<IMenuView>(), Progress.settings, callBack: _ => { });
+        SceneRescue.Arrived(Game.Scene.Menu);
     }
 }

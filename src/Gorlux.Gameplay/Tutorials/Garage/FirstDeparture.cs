@@ -26,7 +26,7 @@ internal static class FirstDeparture
             yield return Wait.RealSeconds(SecondsPerStep);
         }
 
-        Progress.statistics.days++;
+        RaceFare.CountStart();
         Game.LoadLevel(Game.Scene.Trip);
     }
 }

@@ -1,4 +1,5 @@
 using Gorlux.Hud;
+using Gorlux.Race;
 
 namespace Gorlux.Tutorials;
 
@@ -38,7 +39,7 @@ public sealed class TutorialLogic : Component
     {
         if (instance is null || Progress.tutorial.isRaceShown) return false;
 
-        Progress.statistics.days++;
+        RaceFare.CountStart();
         Game.LoadLevel(Game.Scene.Trip);
         return true;
     }

@@ -1,6 +1,9 @@
 namespace SerializableClasses;
 
-/// <summary>A vehicle before any upgrade: the resource "CarStartValue_" and its index.</summary>
+/// <summary>
+/// A vehicle before any upgrade: the resource "CarStartValue_" and its index. The bounds leave the vehicles that come
+/// with the game several times their values, and keep out what no race can be played with.
+/// </summary>
 public static class CarsValues
 {
     public sealed class StartData
@@ -16,49 +19,124 @@ public static class CarsValues
 
     public sealed class Health
     {
-        public float BaseValue, RamCoefficient;
+        [Within(1, 100_000)]
+        public float BaseValue;
+
+        /// <summary>The share of ram damage that it takes off, in per cent.</summary>
+        [Within(0, 100)]
+        public float RamCoefficient;
     }
 
     public sealed class Turbo
     {
-        public float Power, Angle, MaxValue, Value, UsageValue, RestoreTime;
+        [Within(0, 1000)]
+        public float Power;
+
+        /// <summary>Degrees.</summary>
+        [Within(-90, 90)]
+        public float Angle;
+
+        [Within(0, 10_000)]
+        public float MaxValue, Value, UsageValue;
+
+        /// <summary>Seconds from empty to full.</summary>
+        [Within(0.1, 600)]
+        public float RestoreTime;
     }
 
     public sealed class Jump
     {
-        public float Power, Angle;
+        [Within(0, 1000)]
+        public float Power;
+
+        /// <summary>Degrees.</summary>
+        [Within(-90, 90)]
+        public float Angle;
     }
 
     public sealed class Engine
     {
-        public float MaxSpeed, Torque;
+        /// <summary>The wheels' spin limit, in degrees a second.</summary>
+        [Within(0, 10_000)]
+        public float MaxSpeed;
+
+        [Within(0, 1000)]
+        public float Torque;
     }
 
     public sealed class Suspansion
     {
+        /// <summary>A body without mass cannot be driven, and one of a ton stalls the physics.</summary>
+        [Within(0.5, 500)]
         public float BodyMass, WheelMass, SpringMass;
-        public float Distance, Frequency, Damping;
-        public float WheelsFriction, RotationAcceleration;
+
+        /// <summary>Travel, in units.</summary>
+        [Within(0, 10)]
+        public float Distance;
+
+        /// <summary>Hertz; the springs are stepped 60 times a second.</summary>
+        [Within(0.1, 30)]
+        public float Frequency;
+
+        [Within(0, 10)]
+        public float Damping;
+
+        [Within(0, 100)]
+        public float WheelsFriction;
+
+        /// <summary>Degrees a second.</summary>
+        [Within(0, 3600)]
+        public float RotationAcceleration;
     }
 
     public sealed class Rockets
     {
-        public float Distance, MaxValue, Value, StartPower, PauseTime;
+        /// <summary>How far ahead it looks for targets.</summary>
+        [Within(0, 1000)]
+        public float Distance;
+
+        [Within(0, 1000)]
+        public float MaxValue, Value, StartPower;
+
+        /// <summary>Seconds between rockets.</summary>
+        [Within(0.05, 60)]
+        public float PauseTime;
+
         public Rocket _Rocket = new();
     }
 
     public sealed class Rocket
     {
-        public float FlyTime, AngularSpeed, Speed;
+        /// <summary>Seconds.</summary>
+        [Within(0.05, 60)]
+        public float FlyTime;
+
+        [Within(0, 1000)]
+        public float AngularSpeed, Speed;
 
         /// <summary>The name of its template.</summary>
+        [TemplateName]
         public string Name = "";
 
-        public float number, dmg, force, radius;
+        /// <summary>Rockets in a launch; the pool holds no more of a kind.</summary>
+        [Within(0, Gorlux.Combat.RocketsPool.CopiesOfEachKind)]
+        public float number;
+
+        [Within(0, 1_000_000)]
+        public float dmg;
+
+        [Within(0, 1000)]
+        public float force, radius;
     }
 
     public sealed class Boosters
     {
-        public float RestoreHealthValue, BerserkerTimeValue;
+        /// <summary>Shield points for each charge of the repair booster.</summary>
+        [Within(0, 10_000)]
+        public float RestoreHealthValue;
+
+        /// <summary>Seconds.</summary>
+        [Within(0, 600)]
+        public float BerserkerTimeValue;
     }
 }

@@ -13,32 +13,64 @@ public static class PlayerValues
 
     public sealed class Health
     {
+        [Within(1, 100_000)]
         public float BaseValue;
     }
 
     public sealed class Jump
     {
+        [Within(0, 1000)]
         public float Power;
     }
 
     public sealed class Engine
     {
+        /// <summary>Units a second on foot.</summary>
+        [Within(0, 500)]
         public float MaxSpeed;
     }
 
     public sealed class Bullets
     {
-        public float Distance, MaxValue, Value, StartPower, PauseTime, RestoreTime;
+        /// <summary>How far ahead he looks for targets.</summary>
+        [Within(0, 1000)]
+        public float Distance;
+
+        [Within(0, 1000)]
+        public float MaxValue, Value, StartPower;
+
+        /// <summary>Seconds between shots, and to refill the ammunition.</summary>
+        [Within(0.02, 60)]
+        public float PauseTime, RestoreTime;
+
         public Bullet _Bullet = new();
     }
 
     public sealed class Bullet
     {
-        public float FlyTime, AngularSpeed, Speed;
+        /// <summary>Seconds.</summary>
+        [Within(0.05, 60)]
+        public float FlyTime;
+
+        [Within(0, 1000)]
+        public float AngularSpeed, Speed;
 
         /// <summary>The name of its template.</summary>
+        [TemplateName]
         public string Name = "";
 
-        public float magazineCapacity, number, dmg, force, radius;
+        /// <summary>Shots between reloads.</summary>
+        [Within(0, 1000)]
+        public float magazineCapacity;
+
+        /// <summary>Bullets in a shot; the pool holds no more of a kind.</summary>
+        [Within(1, Gorlux.Combat.RocketsPool.CopiesOfEachKind)]
+        public float number;
+
+        [Within(0, 1_000_000)]
+        public float dmg;
+
+        [Within(0, 1000)]
+        public float force, radius;
     }
 }

@@ -45,7 +45,11 @@ public sealed class Turntable : Component
         Arrival.Play();
     }
 
-    private void InitCar(int current)
+    /// <summary>A vehicle that cannot be built leaves a garage without anything to race in, so it is left.</summary>
+    private void InitCar(int current) => SceneRescue.Survives(
+        nameof(Game.Scene.Garage), $"The garage could not show the vehicle {current}", () => BuildCar(current));
+
+    private void BuildCar(int current)
     {
         var name = Vehicles.Template(current);
         if (ResourceStore.Template(name) is not { } template)

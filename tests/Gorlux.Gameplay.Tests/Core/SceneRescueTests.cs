@@ -1,0 +1,127 @@
+using Gorlux.Content.Level;
+using Gorlux.Hud;
+using Gorlux.Level;
+using Gorlux.Race;
+using Gorlux.Screens;
+using static Gorlux.Core.Game;
+
+namespace Gorlux.Gameplay.Tests.Core;
+
+public sealed class SceneRescueTests
+{
+    private const string Dunes = "Pattern_Pat_desert_Dunes";
+
+    [Theory]
+    [InlineData(MLanguage.EN, "The race could not start, so your fuel is back.")]
+    [InlineData(MLanguage.CN, "比赛未能开始，燃料已退还。")]
+    public void A_race_whose_track_cannot_be_read_gives_back_its_fuel_in_the_garage_and_says_why(
+        MLanguage language, string notice)
+    {
+        using var game = InTheGarage(language, catalog => catalog.Texts[$"{TrackPlan.Folder}/{Dunes}"] = TooManyScraps);
+        game.Log.AllowError("could not be built");
+        var (fuel, starts) = (GameEnergy.GetEnergy, Progress.statistics.days);
+
+        game.Click("GO");
+        game.RunUntil(() => game.Texts.Contains(notice));
+
+        // Told once the garage's loading cover has gone, so that it can be read.
+        Assert.False(Scenery.Get<GarageLogic>()._preloader.IsActive);
+        Assert.Equal((nameof(Scene.Garage), gameState.Garage), (SceneLoader.Current, currentState));
+        Assert.Equal((fuel, starts), (GameEnergy.GetEnergy, Progress.statistics.days));
+        Assert.Equal(1, game.Log.Count("could not be built"));
+        Assert.True(game.Log.Has("The scene Trip could not be built, so the garage opens instead: The track's file "
+            + $"{Dunes} cannot be played: objects[1].scraps has 1004 entries, over 32."));
+
+        game.SettleInGarage();
+        Assert.True(game.CanClick("GO"));
+    }
+
+    [Fact]
+    public void A_race_that_stops_loading_gives_back_the_fuel_of_an_endless_start()
+    {
+        using var game = InTheGarage(MLanguage.EN, catalog => BreakOnce(catalog, TrackTemplates.Parallax));
+        Progress.game.tripIsEnded = true;
+        game.Log.AllowError("stopped loading");
+        var (fuel, starts) = (GameEnergy.GetEnergy, Progress.statistics.days);
+
+        game.Click("GO");
+        game.RunUntilScene("Trip");
+        Assert.Equal(fuel - PriceConfig.instance.energy.eachStartEndless, GameEnergy.GetEnergy);
+        game.RunUntil(() => game.Texts.Contains(SceneRescue.RaceFailed));
+
+        Assert.Equal((fuel, starts), (GameEnergy.GetEnergy, Progress.statistics.days));
+        Assert.Equal(1, game.Log.Count("The race stopped loading at 70%, so the garage opens instead: Parallax"));
+    }
+
+    [Fact]
+    public void A_race_whose_interface_cannot_be_built_gives_back_its_fuel_too()
+    {
+        using var game = InTheGarage(MLanguage.EN, catalog => catalog.Scenes[GUILogic.SceneName] = () =>
+            throw new InvalidDataException("The race's interface cannot be read."));
+        game.Log.AllowError("could not be built");
+        var (fuel, starts) = (GameEnergy.GetEnergy, Progress.statistics.days);
+
+        game.Click("GO");
+        game.RunUntil(() => game.Texts.Contains(SceneRescue.RaceFailed));
+
+        Assert.Equal((fuel, starts), (GameEnergy.GetEnergy, Progress.statistics.days));
+        Assert.Equal(1, game.Log.Count("The scene GUI could not be built, so the garage opens instead"));
+    }
+
+    [Theory]
+    [InlineData(MLanguage.EN, "Something went wrong there, so the game brought you here.")]
+    [InlineData(MLanguage.CN, "那里出了点问题，游戏已带你回到这里。")]
+    public void A_garage_that_cannot_show_its_vehicle_gives_way_to_the_menu_and_says_why(
+        MLanguage language, string notice)
+    {
+        using var game = GameDriver.Start(new DriverSetup
+        {
+            Scene = nameof(Scene.Garage),
+            Dictionary = language,
+            ChangeCatalog = catalog => BreakOnce(catalog, "Car_0"),
+            Prepare = SavedGame.KnowTheGame,
+        });
+        game.Log.AllowError("could not show");
+
+        game.RunUntil(() => game.Texts.Contains(notice) && currentState == gameState.Menu);
+
+        Assert.Equal(nameof(Scene.Menu), SceneLoader.Current);
+        Assert.Equal(1, game.Log.Count("could not show"));
+        Assert.True(game.Log.Has(
+            "The garage could not show the vehicle 0, so the menu opens instead: Car_0 cannot be read."));
+    }
+
+    private static GameDriver InTheGarage(MLanguage language, Action<Catalog> change)
+    {
+        var game = GameDriver.Start(new DriverSetup
+        {
+            Scene = nameof(Scene.Garage),
+            Dictionary = language,
+            ChangeCatalog = change,
+            Prepare = SavedGame.KnowTheGame,
+        });
+        game.SettleInGarage();
+        return game;
+    }
+
+    /// <summary>A pattern of the game whose first obstacle would leave a thousand pieces more than it does.</summary>
+    private static string TooManyScraps()
+    {
+        var text = File.ReadAllText(Path.Combine(BakedAssets.UsualFolder, "data", TrackPlan.Folder, Dunes + ".xml"));
+        var at = text.IndexOf("<scraps>", StringComparison.Ordinal) + "<scraps>".Length;
+        return text[..at] + string.Concat(Enumerable.Repeat("<string>bolt</string>", 1000)) + text[at..];
+    }
+
+    /// <summary>The template fails to build the first time, as a file that cannot be read would.</summary>
+    private static void BreakOnce(Catalog catalog, string template)
+    {
+        var (build, broken) = (catalog.Templates[template], true);
+        catalog.Templates[template] = () =>
+        {
+            if (!broken) return build();
+
+            broken = false;
+            throw new IOException($"{template} cannot be read.");
+        };
+    }
+}
