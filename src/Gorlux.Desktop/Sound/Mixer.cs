@@ -61,7 +61,21 @@ internal sealed class Mixer : IDisposable
     public Exception? Failure { get; private set; }
 
     /// <summary>Null when there is no sound device.</summary>
-    public static Mixer? Open() => Output.Open() is { } device ? new Mixer(device).Started() : null;
+    public static Mixer? Open()
+    {
+        if (Output.Open() is not { } device) return null;
+
+        try
+        {
+            return new Mixer(device).Started();
+        }
+        catch (EntryPointNotFoundException)
+        {
+            // A library without callback buffers cannot be fed this way.
+            device.Dispose();
+            return null;
+        }
+    }
 
     /// <summary>From the game's thread. A track that finds no room ends at once.</summary>
     public void Add(Track track)

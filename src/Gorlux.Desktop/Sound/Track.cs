@@ -25,7 +25,7 @@ internal sealed class Track
     private double _position;
     private float _gain;
     private volatile float _volume;
-    private volatile bool _isPaused, _isStopped, _isSilent, _hasEnded;
+    private volatile bool _isPaused, _isStopped, _isFadedOut, _hasEnded;
     private bool _isStarving;
 
     public Track(Samples samples, float volume)
@@ -42,8 +42,11 @@ internal sealed class Track
 
     public bool HasEnded => _hasEnded;
 
-    /// <summary>Ended, or paused and faded out: it gives the mix nothing until it goes on.</summary>
-    public bool IsSilent => _isSilent || _hasEnded;
+    /// <summary>
+    /// Ended, or paused and faded out: it gives the mix nothing until it goes on. The pause is the game's own word,
+    /// so a track told to go on counts as heard at once.
+    /// </summary>
+    public bool IsSilent => _hasEnded || (_isPaused && _isFadedOut);
 
     public float Volume
     {
@@ -52,11 +55,7 @@ internal sealed class Track
 
     public bool IsPaused
     {
-        set
-        {
-            _isPaused = value;
-            if (!value) _isSilent = false;
-        }
+        set => _isPaused = value;
     }
 
     public void Stop() => _isStopped = true;
@@ -76,9 +75,11 @@ internal sealed class Track
         {
             if (isStopped) return End();
 
-            _isSilent = true;
+            _isFadedOut = true;
             return true;
         }
+
+        _isFadedOut = false;
 
         var ready = _samples.Ready;
         var (frames, clipFrames, loop) = (block.Length / 2, _samples.ClipFrames, _samples.Loop);
