@@ -70,8 +70,8 @@ internal sealed class Track
         if (_samples.ClipFrames == 0) return End();
 
         var (isStopped, isPaused) = (_isStopped, _isPaused);
-        var target = isStopped || isPaused ? 0 : _volume;
-        if (_gain == 0 && target == 0)
+        var (target, holds) = isStopped || isPaused ? (0, true) : (_volume, false);
+        if (holds && _gain == 0)
         {
             if (isStopped) return End();
 
@@ -91,9 +91,10 @@ internal sealed class Track
             var next = loop || at + 1 < clipFrames ? at + 1 : at;
             if (next >= ready)
             {
+                if (isStopped) return End();
+
                 // Nothing is lost: the playing waits where it is for the reader to catch up. Before its first frame,
                 // that is only a start a moment later.
-                if (isStopped) return End();
                 if (!_isStarving && _position > 0) _samples.Starved();
                 _isStarving = true;
                 break;
@@ -107,7 +108,7 @@ internal sealed class Track
             block[2 * frame] += Between(at, next, 0, fraction) * gain;
             block[2 * frame + 1] += Between(at, next, _right, fraction) * gain;
             _position += _step;
-            if (_gain == 0 && target == 0)
+            if (holds && _gain == 0)
             {
                 // Faded out: a stopped track is done, and a paused one holds its place.
                 if (isStopped) return End();
