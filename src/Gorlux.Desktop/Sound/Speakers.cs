@@ -25,6 +25,9 @@ public sealed class Speakers : ISpeakers, IDisposable
     /// <summary>Pictures with nothing heard before the device library stops asking for the mix.</summary>
     private const int QuietPictures = 30;
 
+    /// <summary>A device that asks for nothing in this time is not waited for as the game closes.</summary>
+    private static readonly TimeSpan LongestFadeOut = TimeSpan.FromMilliseconds(100);
+
     private readonly Dictionary<SoundClip, short[]?> _effects = [];
     private readonly Dictionary<int, Voice> _voices = [];
 
@@ -113,6 +116,7 @@ public sealed class Speakers : ISpeakers, IDisposable
         foreach (var voice in _voices.Keys) Stop(voice);
         if (!_mixer.IsValueCreated || _mixer.Value is not { } mixer) return;
 
+        FadeOut();
         mixer.Dispose();
         foreach (var voice in _heard) Forget(voice);
         _heard.Clear();
@@ -137,6 +141,13 @@ public sealed class Speakers : ISpeakers, IDisposable
     }
 
     private static bool IsMusic(SoundClip clip) => clip.Seconds > LongestEffectSeconds;
+
+    /// <summary>Gives what was still heard the few milliseconds of its fade, so that the game does not end on a click.</summary>
+    private void FadeOut()
+    {
+        var patience = Stopwatch.StartNew();
+        while (_heard.Exists(voice => !voice.Track.IsSilent) && patience.Elapsed < LongestFadeOut) Thread.Sleep(1);
+    }
 
     /// <summary>Variants share their name up to the number at its end: "blast.0", "blast.1".</summary>
     private static ReadOnlySpan<char> Family(SoundClip clip)
