@@ -99,6 +99,25 @@ public sealed class MixerTests
         Assert.Equal(Enumerable.Range(rising[0], rising.Count).Select(value => (short)value), rising);
     }
 
+    /// <summary>It runs on the device library's thread, where a collection would stall the device.</summary>
+    [Fact]
+    public void Feeding_the_device_makes_nothing()
+    {
+        var tone = Clip(Mixer.Rate, frame => 0.1f * MathF.Sin(frame / 10f));
+        var (playing, paused) = (Play(tone, loop: true), Play(tone, loop: false));
+        Feed(seconds: 0.05);
+
+        var stretch = new short[StretchFrames * 2];
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        paused.IsPaused = true;
+        for (var i = 0; i < 20; i++) _mixer.Feed(stretch, _now += Stopwatch.Frequency / 100);
+        playing.Stop();
+        for (var i = 0; i < 20; i++) _mixer.Feed(stretch, _now += Stopwatch.Frequency / 100);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(playing.HasEnded);
+    }
+
     /// <summary>A stereo clip at the mixer's rate, the same on both sides.</summary>
     private static short[] Clip(int frames, Func<int, float> wave) =>
     [
