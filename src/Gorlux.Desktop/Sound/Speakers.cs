@@ -88,7 +88,7 @@ public sealed class Speakers : ISpeakers, IDisposable
         for (var i = _heard.Count - 1; i >= 0; i--)
         {
             var voice = _heard[i];
-            if (voice.Stream is { Failure: { } failure } stream && !voice.IsLetGo)
+            if (voice.Stream is { Failure: { } failure } && !voice.IsLetGo)
             {
                 Log.Warning($"The music {voice.Clip.Path} cannot be read ({failure.Message}), so it stops.");
                 voice.LetGo();
