@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Runtime.InteropServices;
 using System.Text.RegularExpressions;
 
@@ -5,6 +6,9 @@ namespace Gorlux.Desktop.Tests;
 
 public sealed class SpeakerTests : DesktopTest
 {
+    /// <summary>What the last game that <see cref="Record"/> ran wrote to its log.</summary>
+    private string _log = "";
+
     [Fact]
     public void Music_plays_through_more_effects_than_there_are_voices()
     {
@@ -27,6 +31,16 @@ public sealed class SpeakerTests : DesktopTest
         // The ceiling is -2 dBFS. What the device makes of it at its own rate may stand a little over.
         var loudest = recording.Max(sample => Math.Abs((int)sample)) / (double)short.MaxValue;
         Assert.InRange(20 * Math.Log10(loudest), -2.5, -1.8);
+    }
+
+    /// <summary>They are heard as one big explosion, which the limiter hardly has to hold down.</summary>
+    [Fact]
+    public void A_crowd_of_explosions_at_once_hardly_moves_the_music()
+    {
+        Record(nameof(PileUpProbe));
+
+        var turnedDown = Regex.Match(_log, @"by (\d+\.\d) dB at most").Groups[1].Value;
+        Assert.InRange(double.Parse(turnedDown, CultureInfo.InvariantCulture), 0, 3);
     }
 
     [Fact]
@@ -67,6 +81,7 @@ public sealed class SpeakerTests : DesktopTest
         {
             game.WaitForLog("playing on");
             EndInGoodOrder(game);
+            _log = game.Log;
         }
 
         // The device's header is longer than the game's, and ends with the tag of the samples and their size.

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 using System.Runtime.InteropServices;
 
@@ -9,90 +10,153 @@ public sealed class Speakers : ISpeakers, IDisposable
     /// <summary>More effects at once are dropped: a crowd of them is only heard as noise.</summary>
     private const int MostEffects = 48;
 
-    /// <summary>A longer clip is music: it is never dropped, loads on another thread and is not kept.</summary>
+    /// <summary>
+    /// A sound with more copies playing than this fades out its oldest: the newest few make a pile-up as loud as it
+    /// need be, and more would only push the mix into its limiter. Variants count as copies of one sound.
+    /// </summary>
+    private const int MostCopies = 4;
+
+    /// <summary>Copies asked for this close together, in one frame, are one playing heard louder.</summary>
+    private const double CrowdSeconds = 0.02;
+
+    /// <summary>A longer clip is music: it is never dropped, and is read from its file as it plays.</summary>
     private const float LongestEffectSeconds = 4;
 
-    private readonly Dictionary<SoundClip, Task<short[]>> _samples = [];
+    /// <summary>Pictures with nothing heard before the device library stops asking for the mix.</summary>
+    private const int QuietPictures = 30;
+
+    /// <summary>A device that asks for nothing in this time is not waited for as the game closes.</summary>
+    private static readonly TimeSpan LongestFadeOut = TimeSpan.FromMilliseconds(100);
+
+    private readonly Dictionary<SoundClip, short[]?> _effects = [];
     private readonly Dictionary<int, Voice> _voices = [];
+
+    /// <summary>All that is still in the mix, fading out included, oldest first.</summary>
+    private readonly List<Voice> _heard = [];
+
     private readonly Lazy<Mixer?> _mixer = new(OpenDevice);
+    private readonly Lazy<MusicReader> _reader = new(() => new MusicReader());
+    private int _quietPictures, _starved;
+    private bool _hasToldFailure;
 
     public void Play(int voice, SoundClip clip, float volume, bool loop)
     {
         Stop(voice);
-        var isMusic = IsMusic(clip);
-        if (_mixer.Value is not { } mixer || (!isMusic && !loop && _voices.Count >= MostEffects)) return;
+        if (_mixer.Value is not { } mixer) return;
 
-        if (!_samples.TryGetValue(clip, out var samples))
-        {
-            _samples[clip] = samples = isMusic ? Task.Run(() => Load(clip)) : LoadNow(clip);
-        }
+        var playing = IsMusic(clip) ? PlayMusic(clip, volume, loop) : PlayEffect(clip, volume, loop);
+        if (playing is null) return;
 
-        (_voices[voice] = new Voice(clip, samples, volume, loop)).StartIfLoaded(mixer);
+        _voices[voice] = playing;
+        if (playing.Track.HasEnded || _heard.Contains(playing)) return;
+
+        _heard.Add(playing);
+        mixer.Add(playing.Track);
     }
 
     public void SetVolume(int voice, float volume) => _voices.GetValueOrDefault(voice)?.SetVolume(volume);
 
-    public void Pause(int voice) => _voices.GetValueOrDefault(voice)?.SetPaused(true);
+    public void Pause(int voice)
+    {
+        if (_voices.TryGetValue(voice, out var paused)) paused.Track.IsPaused = true;
+    }
 
-    public void Resume(int voice) => _voices.GetValueOrDefault(voice)?.SetPaused(false);
+    public void Resume(int voice)
+    {
+        if (!_voices.TryGetValue(voice, out var resumed)) return;
+
+        resumed.Track.IsPaused = false;
+        _mixer.Value?.Wake();
+    }
 
     public void Stop(int voice)
     {
-        if (_voices.Remove(voice, out var stopped)) stopped.Dispose();
+        if (_voices.Remove(voice, out var stopped)) stopped.Release();
     }
 
-    /// <summary>Once for each picture: starts the voices that waited for samples, and frees what has ended.</summary>
+    /// <summary>Once for each picture: frees what has ended, and lets the device rest while nothing is heard.</summary>
     public void Update()
     {
         if (!_mixer.IsValueCreated || _mixer.Value is not { } mixer) return;
 
         foreach (var (number, voice) in _voices)
         {
-            voice.StartIfLoaded(mixer);
-            if (voice.HasEnded) Stop(number);
+            if (voice.HasEnded) _voices.Remove(number);
         }
 
-        FreeUnusedMusic();
+        var isQuiet = true;
+        for (var i = _heard.Count - 1; i >= 0; i--)
+        {
+            var voice = _heard[i];
+            if (voice.Stream is { Failure: { } failure } && !voice.IsLetGo)
+            {
+                Log.Warning($"The music {voice.Clip.Path} cannot be read ({failure.Message}), so it stops.");
+                voice.LetGo();
+            }
+
+            if (voice.HasEnded)
+            {
+                Forget(voice);
+                _heard.RemoveAt(i);
+            }
+            else
+            {
+                isQuiet &= voice.Track.IsSilent;
+            }
+        }
+
+        _quietPictures = isQuiet ? _quietPictures + 1 : 0;
+        if (_quietPictures >= QuietPictures) mixer.Rest();
+        TellFailure(mixer);
     }
 
     /// <summary>Must come before the window's end.</summary>
     public void Dispose()
     {
         foreach (var voice in _voices.Keys) Stop(voice);
-
-        Task.WhenAll(_samples.Values.Cast<Task>()).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing)
-            .GetAwaiter().GetResult();
-        _samples.Clear();
         if (!_mixer.IsValueCreated || _mixer.Value is not { } mixer) return;
 
+        FadeOut();
         mixer.Dispose();
+        foreach (var voice in _heard) Forget(voice);
+        _heard.Clear();
+        if (_reader.IsValueCreated) _reader.Value.Dispose();
+
         var limiter = mixer.Limiter;
         var share = limiter.Frames > 0 ? (double)limiter.FramesTurnedDown / limiter.Frames : 0;
         var deepest = Math.Abs(20 * Math.Log10(limiter.LowestGain));
         Log.Info(string.Create(CultureInfo.InvariantCulture,
             $"The limiter turned the sound down {share:0.0%} of the time, by {deepest:0.0} dB at most."));
-        if (mixer.Gaps > 0) Log.Warning($"The sound broke off {mixer.Gaps} times, as its thread was kept waiting.");
+        TellFailure(mixer);
+
+        var breaks = mixer.Breaks;
+        if (breaks.Count > 0)
+        {
+            Log.Warning(string.Create(CultureInfo.InvariantCulture,
+                $"The sound broke off {breaks.Count} times, for {breaks.TotalSeconds * 1000:0} ms in all and " +
+                $"{breaks.LongestSeconds * 1000:0} ms at the longest, as the device was kept waiting."));
+        }
+
+        if (_starved > 0) Log.Warning($"The music waited {_starved} times for its file to be read.");
     }
 
     private static bool IsMusic(SoundClip clip) => clip.Seconds > LongestEffectSeconds;
 
-    /// <summary>A piece takes several megabytes, which its last track lets go of. One still loading waits.</summary>
-    private void FreeUnusedMusic()
+    /// <summary>Gives what was still heard the few milliseconds of its fade, so that the game does not end on a click.</summary>
+    private void FadeOut()
     {
-        foreach (var (clip, samples) in _samples)
-        {
-            if (IsMusic(clip) && samples.IsCompleted && !IsInUse(clip)) _samples.Remove(clip);
-        }
+        var patience = Stopwatch.StartNew();
+        while (_heard.Exists(voice => !voice.Track.IsSilent) && patience.Elapsed < LongestFadeOut) Thread.Sleep(1);
     }
 
-    private bool IsInUse(SoundClip clip)
+    /// <summary>Variants share their name up to the number at its end: "blast.0", "blast.1".</summary>
+    private static ReadOnlySpan<char> Family(SoundClip clip)
     {
-        foreach (var voice in _voices.Values)
-        {
-            if (voice.Clip == clip) return true;
-        }
-
-        return false;
+        var name = clip.Name.AsSpan();
+        var dot = name.LastIndexOf('.');
+        return dot > 0 && int.TryParse(name[(dot + 1)..], NumberStyles.None, CultureInfo.InvariantCulture, out _)
+            ? name[..dot]
+            : name;
     }
 
     private static Mixer? OpenDevice()
@@ -104,27 +168,82 @@ public sealed class Speakers : ISpeakers, IDisposable
 
     /// <summary>
     /// A file that was whole when the game started may have gone since. Its voices end at once, as music's do
-    /// when its loading fails.
+    /// when its reading fails.
     /// </summary>
-    private static Task<short[]> LoadNow(SoundClip clip)
+    private static short[]? Load(SoundClip clip)
     {
         try
         {
-            return Task.FromResult(Load(clip));
+            using var file = File.OpenRead(clip.Path);
+            var samples = new short[(file.Length - SoundClip.HeaderBytes) / sizeof(short)];
+            file.Position = SoundClip.HeaderBytes;
+            file.ReadExactly(MemoryMarshal.AsBytes(samples.AsSpan()));
+            return samples;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             Log.Warning($"The sound {clip.Path} cannot be read ({exception.Message}), so it stays silent.");
-            return Task.FromException<short[]>(exception);
+            return null;
         }
     }
 
-    private static short[] Load(SoundClip clip)
+    private Voice? PlayMusic(SoundClip clip, float volume, bool loop)
     {
-        using var file = File.OpenRead(clip.Path);
-        var samples = new short[(file.Length - SoundClip.HeaderBytes) / sizeof(short)];
-        file.Position = SoundClip.HeaderBytes;
-        file.ReadExactly(MemoryMarshal.AsBytes(samples.AsSpan()));
-        return samples;
+        try
+        {
+            return new Voice(clip, MusicStream.Open(clip, loop, _reader.Value), volume);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The music {clip.Path} cannot be read ({exception.Message}), so it stays silent.");
+            return null;
+        }
+    }
+
+    /// <summary>Joins a copy that has just started, or else makes room for a new one.</summary>
+    private Voice? PlayEffect(SoundClip clip, float volume, bool loop)
+    {
+        if (!_effects.TryGetValue(clip, out var samples)) _effects[clip] = samples = Load(clip);
+        if (samples is null) return null;
+
+        var family = Family(clip);
+        var (copies, effects) = (0, 0);
+        Voice? oldest = null;
+        foreach (var voice in _heard)
+        {
+            if (voice.IsLetGo || IsMusic(voice.Clip)) continue;
+
+            effects++;
+            if (!Family(voice.Clip).SequenceEqual(family)) continue;
+
+            oldest ??= voice;
+            copies++;
+            if (!loop && !voice.Loops && Stopwatch.GetElapsedTime(voice.StartedAt).TotalSeconds < CrowdSeconds)
+            {
+                voice.Join();
+                return voice;
+            }
+        }
+
+        if (copies >= MostCopies) oldest!.LetGo();
+        else if (!loop && effects >= MostEffects) return null;
+
+        return new Voice(clip, new Samples(samples, clip.Channels, clip.SampleRate, loop), volume);
+    }
+
+    private void Forget(Voice voice)
+    {
+        if (voice.Stream is not { } stream) return;
+
+        _starved += stream.TimesStarved;
+        stream.Dispose();
+    }
+
+    private void TellFailure(Mixer mixer)
+    {
+        if (_hasToldFailure || mixer.Failure is not { } failure) return;
+
+        _hasToldFailure = true;
+        Log.Error($"The sound stopped, as its mixing failed: {failure}");
     }
 }

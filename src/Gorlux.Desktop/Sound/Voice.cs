@@ -1,34 +1,59 @@
+using System.Diagnostics;
+
 namespace Gorlux.Desktop;
 
-/// <summary>One playing of a clip. It takes commands at once, and is heard from when its samples are loaded.</summary>
-internal sealed class Voice(SoundClip clip, Task<short[]> samples, float volume, bool loop) : IDisposable
+/// <summary>
+/// A clip as the mix plays it: one <see cref="Track"/>, which the game's voices that asked for the same sound at the
+/// same moment share, as one louder playing of it.
+/// </summary>
+internal sealed class Voice
 {
-    private Track? _track;
-    private bool _isPaused;
+    /// <summary>A crowd of copies is heard at most this much louder than one: twice, or 6 dB.</summary>
+    private const float LoudestCrowd = 2;
 
-    public SoundClip Clip => clip;
+    private float _volume;
+    private int _holders = 1, _crowd = 1;
 
-    public bool HasEnded => _track is { HasEnded: true } || samples.IsFaulted;
-
-    public void SetVolume(float value)
+    public Voice(SoundClip clip, Samples samples, float volume)
     {
-        volume = value;
-        _track?.Volume = value;
+        (Clip, _volume, Stream, Loops) = (clip, volume, samples as MusicStream, samples.Loop);
+        Track = new Track(samples, volume);
     }
 
-    public void SetPaused(bool paused)
+    public SoundClip Clip { get; }
+    public bool Loops { get; }
+    public Track Track { get; }
+    public MusicStream? Stream { get; }
+    public long StartedAt { get; } = Stopwatch.GetTimestamp();
+
+    /// <summary>Stopped by the game or cut for a newer copy: it is fading out, and takes no one else.</summary>
+    public bool IsLetGo { get; private set; }
+
+    public bool HasEnded => Track.HasEnded;
+
+    /// <summary>One more voice asked for this sound at the same moment.</summary>
+    public void Join()
     {
-        _isPaused = paused;
-        _track?.IsPaused = paused;
+        _holders++;
+        _crowd++;
+        SetVolume(_volume);
     }
 
-    public void StartIfLoaded(Mixer mixer)
+    public void SetVolume(float volume)
     {
-        if (_track is not null || _isPaused || !samples.IsCompletedSuccessfully) return;
-
-        _track = new Track(samples.Result, clip.Channels, clip.SampleRate, volume, loop);
-        mixer.Add(_track);
+        _volume = volume;
+        Track.Volume = volume * MathF.Min(MathF.Sqrt(_crowd), LoudestCrowd);
     }
 
-    public void Dispose() => _track?.Stop();
+    /// <summary>One of its voices is done with it; the last one stops it.</summary>
+    public void Release()
+    {
+        if (--_holders == 0) LetGo();
+    }
+
+    public void LetGo()
+    {
+        IsLetGo = true;
+        Track.Stop();
+    }
 }

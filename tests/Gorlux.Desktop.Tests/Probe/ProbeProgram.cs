@@ -8,6 +8,7 @@ internal static class ProbeProgram
         catalog.Scenes[nameof(InputProbe)] = InputProbe.Build;
         catalog.Scenes[nameof(SoundProbe)] = () => new SceneObject("Probe").Add<SoundProbe>();
         catalog.Scenes[nameof(ChorusProbe)] = () => new SceneObject("Probe").Add<ChorusProbe>();
+        catalog.Scenes[nameof(PileUpProbe)] = () => new SceneObject("Probe").Add<PileUpProbe>();
         RaceProbe.Register(catalog);
         SpenderProbe.Register(catalog);
         ChangeProbe.Register(catalog);

@@ -29,8 +29,8 @@ internal static class LoudnessCommand
         var recording = keep ?? Path.Combine(Path.GetTempPath(), $"gorlux-{Guid.NewGuid():N}.wav");
         try
         {
-            var (stretches, limiter) = LoudnessRecording.Make(recording);
-            Judge(stretches.ConvertAll(stretch => (stretch, LoudnessMeter.Measure(recording, stretch))), limiter);
+            var (stretches, said) = LoudnessRecording.Make(recording);
+            Judge(stretches.ConvertAll(stretch => (stretch, LoudnessMeter.Measure(recording, stretch))), said);
         }
         finally
         {
@@ -38,7 +38,7 @@ internal static class LoudnessCommand
         }
     }
 
-    private static void Judge(List<(Stretch Stretch, Loudness Figures)> measured, string limiter)
+    private static void Judge(List<(Stretch Stretch, Loudness Figures)> measured, string said)
     {
         Console.WriteLine($"{"stretch",-22} {"seconds",7}  {"integrated",-12} true peak");
         foreach (var (stretch, figures) in measured)
@@ -52,7 +52,7 @@ internal static class LoudnessCommand
         var effectsOverMusic = of[Stretch.Effects].Lufs - of[Stretch.Music].Lufs;
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"In the fight the effects alone are {effectsOverMusic:0.0} LU over the music alone."));
-        Console.WriteLine(limiter);
+        Console.WriteLine(said);
 
         var range = $"between {QuietestLufs} and {LoudestLufs} LUFS";
         List<(bool Holds, string Otherwise)> marks =

@@ -19,16 +19,33 @@ internal static class LoudnessRecording
     /// <summary>The game's word on its limiter, which it logs as it closes.</summary>
     private const string LimiterWord = "The limiter";
 
-    /// <summary>Records into that file, and returns the stretches in it and what the limiter did.</summary>
-    public static (List<Stretch> Stretches, string Limiter) Make(string recording)
+    /// <summary>What else the game says of its sound as it closes: the gaps that were heard, if any were.</summary>
+    private static readonly string[] GapWords = ["The sound broke off", "The music waited"];
+
+    /// <summary>
+    /// Records into that file, and returns the stretches in it, and the game's own words on what the limiter did and
+    /// on any gaps.
+    /// </summary>
+    public static (List<Stretch> Stretches, string Said) Make(string recording)
     {
         using var display = VirtualDisplay.StartIfNeeded();
         var folder = Directory.CreateTempSubdirectory("gorlux-");
         var stretches = Make(StartInfo(display, folder, Path.GetFullPath(recording)), folder);
         var log = File.ReadAllText(Path.Combine(folder.FullName, "data", "game.log"));
         folder.Delete(recursive: true);
-        var at = log.IndexOf(LimiterWord, StringComparison.Ordinal);
-        return (stretches, at < 0 ? "The game said nothing of its limiter." : log[at..].Split('\n')[0]);
+        string[] words =
+        [
+            Said(log, LimiterWord) ?? "The game said nothing of its limiter.",
+            .. GapWords.Select(word => Said(log, word)).OfType<string>(),
+        ];
+        return (stretches, string.Join('\n', words));
+    }
+
+    /// <summary>The rest of the log's line from those words on.</summary>
+    private static string? Said(string log, string words)
+    {
+        var at = log.IndexOf(words, StringComparison.Ordinal);
+        return at < 0 ? null : log[at..].Split('\n')[0];
     }
 
     private static ProcessStartInfo StartInfo(VirtualDisplay? display, DirectoryInfo folder, string recording)
