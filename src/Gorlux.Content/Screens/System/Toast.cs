@@ -10,6 +10,14 @@ public static class Toast
     private const float RestingY = -372;
     private const float SlideSeconds = 0.3f;
 
+    /// <summary>
+    /// The garage's foot is all buttons, GO among them, so there a message passes just above them instead, over the
+    /// turntable: between the pilot and the tabs' panel, no wider than that gap, and below the cards of the items.
+    /// </summary>
+    private static readonly Xy InTheGarage = (-160, -250);
+
+    private const float GarageWidth = 700;
+
     /// <summary>Above the menu's row of buttons, with room for their throb, and as far below its title.</summary>
     private const float WarningY = -222;
 
@@ -17,8 +25,9 @@ public static class Toast
 
     public static ClipPlayer Build(string message, float seconds)
     {
-        var (player, plate) = Plate(size: (800, 84), seconds);
-        plate.Label(message, TextStyles.Heading, at: (0, 3), size: (740, 64));
+        var width = IsInTheGarage ? GarageWidth : 800;
+        var (player, plate) = Plate(size: (width, 84), seconds);
+        plate.Label(message, TextStyles.Heading, at: (0, 3), size: (width - 60, 64));
         return player;
     }
 
@@ -54,10 +63,23 @@ public static class Toast
         return player;
     }
 
+    private static bool IsInTheGarage => SceneLoader.Current == nameof(Game.Scene.Garage);
+
     private static (ClipPlayer Player, SceneObject Plate) Plate(Xy size, float seconds)
     {
-        Xy below = (0, -170);
         var canvas = SystemKit.Canvas("Toast", SystemKit.ToastOrder);
+        if (IsInTheGarage)
+        {
+            // It fades in place, since a slide from the edge would pass over the tabs.
+            var resting = canvas.Picture("ui/card.1", at: InTheGarage, size).Owner;
+            canvas.Clip("Pass").Fade(
+                resting.Add<GroupFade>(), (0, 0), (SlideSeconds, 1), (seconds, 1), (seconds + SlideSeconds, 0));
+            var fading = canvas.Get<ClipPlayer>();
+            fading.PlayInRealTime(forward: true);
+            return (fading, resting);
+        }
+
+        Xy below = (0, -170);
         var plate = canvas.Picture("ui/card.1", at: (0, RestingY), size).Owner;
         canvas.Clip("Pass").Move(
             plate, Ease.Out, (0, below), (SlideSeconds, default), (seconds, default), (seconds + SlideSeconds, below));
