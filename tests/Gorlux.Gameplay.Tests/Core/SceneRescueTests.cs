@@ -34,6 +34,11 @@ public sealed class SceneRescueTests
 
         game.SettleInGarage();
         Assert.True(game.CanClick("GO"));
+
+        // The message passes over the room, clear of GO and of every other button.
+        var plate = Scenery.FindAll<Label>().First(label => label.Text == notice).Owner.Parent!.Get<WidgetRect>();
+        Assert.All(Scenery.FindAll<Pressable>().Where(button => button.IsLive), button => Assert.False(
+            button.Area.ScreenBounds.Overlaps(plate.ScreenBounds), $"{button.Owner} lies under the message"));
     }
 
     [Fact]
