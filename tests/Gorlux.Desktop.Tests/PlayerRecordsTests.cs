@@ -7,12 +7,12 @@ public sealed class PlayerRecordsTests
 {
     /// <summary>Each holds one entry that the game never writes, beside the good ones.</summary>
     [Theory]
-    [InlineData("""{ "achievements": ["first", 7, "second"], "bestScores": { "score": 480, "distance": 2278 } }""")]
-    [InlineData("""{ "achievements": ["first", "second"], "bestScores": { "score": 480, "distance": 2278, "x": 1.5 } }""")]
-    [InlineData("""{ "achievements": ["first", "second"], "bestScores": { "score": 480, "distance": 2278, "x": {} } }""")]
-    [InlineData("""{ "achievements": ["first", "second"], "bestScores": { "score": 480, "distance": 2278, "x": 3000000000 } }""")]
-    [InlineData("""{ "achievements": ["first", "second", null], "bestScores": { "score": 480, "distance": 2278, "x": "9" } }""")]
-    public void An_entry_the_game_cannot_read_costs_that_entry_alone(string file)
+    [InlineData("""["first", 7, "second"]""", "")]
+    [InlineData("""["first", "second"]""", """, "x": 1.5""")]
+    [InlineData("""["first", "second"]""", """, "x": {}""")]
+    [InlineData("""["first", "second"]""", """, "x": 3000000000""")]
+    [InlineData("""["first", "second", null]""", """, "x": "9" """)]
+    public void An_entry_the_game_cannot_read_costs_that_entry_alone(string achievements, string oddScore)
     {
         var logged = new List<LogEntry>();
         using var stage = new Stage(new Catalog(), new HostSetup
@@ -22,6 +22,8 @@ public sealed class PlayerRecordsTests
             OnLog = logged.Add,
         });
 
+        var scores = $$"""{ "score": 480, "distance": 2278{{oddScore}} }""";
+        var file = $$"""{ "achievements": {{achievements}}, "bestScores": {{scores}} }""";
         var records = PlayerRecords.Read(new MemoryStream(Encoding.UTF8.GetBytes(file)));
 
         Assert.Equal(["first", "second"], records.Achievements.Order());

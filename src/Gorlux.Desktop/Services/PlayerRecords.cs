@@ -42,7 +42,11 @@ internal sealed class PlayerRecords
             {
                 foreach (var board in scores.EnumerateObject())
                 {
-                    if (board.Value.ValueKind == JsonValueKind.Number && board.Value.TryGetInt32(out var score)) records.BestScores[board.Name] = score;
+                    var value = board.Value;
+                    if (value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out var score))
+                    {
+                        records.BestScores[board.Name] = score;
+                    }
                     else odd.Add($"the best score \"{Log.Short(board.Name)}\"");
                 }
             }
@@ -52,8 +56,9 @@ internal sealed class PlayerRecords
         return records;
     }
 
-    private static string Odd(List<string> odd) =>
-        odd.Count <= OddNamed ? string.Join(", ", odd) : $"{string.Join(", ", odd.Take(OddNamed))} and {odd.Count - OddNamed} more";
+    private static string Odd(List<string> odd) => odd.Count <= OddNamed
+        ? string.Join(", ", odd)
+        : $"{string.Join(", ", odd.Take(OddNamed))} and {odd.Count - OddNamed} more";
 
     public void Write(Stream stream)
     {
