@@ -102,7 +102,7 @@ public sealed class GameFlowTests
         using var game = GameDriver.Start(new DriverSetup
         {
             Scene = nameof(Scene.Trip),
-            ChangeCatalog = catalog => BreakOnce(catalog, template),
+            ChangeCatalog = catalog => catalog.BreakOnce(template),
             Prepare = SavedGame.KnowTheGame,
         });
         game.Log.AllowError("stopped loading");
@@ -174,17 +174,4 @@ public sealed class GameFlowTests
     }
 
     private static void Enter(params gameState[] states) => Array.ForEach(states, OnStateChange);
-
-    /// <summary>The template fails to build the first time, as a file that cannot be read would.</summary>
-    private static void BreakOnce(Catalog catalog, string template)
-    {
-        var (build, broken) = (catalog.Templates[template], true);
-        catalog.Templates[template] = () =>
-        {
-            if (!broken) return build();
-
-            broken = false;
-            throw new IOException($"{template} cannot be read.");
-        };
-    }
 }

@@ -44,7 +44,7 @@ public sealed class SceneRescueTests
     [Fact]
     public void A_race_that_stops_loading_gives_back_the_fuel_of_an_endless_start()
     {
-        using var game = InTheGarage(MLanguage.EN, catalog => BreakOnce(catalog, TrackTemplates.Parallax));
+        using var game = InTheGarage(MLanguage.EN, catalog => catalog.BreakOnce(TrackTemplates.Parallax));
         Progress.game.tripIsEnded = true;
         game.Log.AllowError("stopped loading");
         var (fuel, starts) = (GameEnergy.GetEnergy, Progress.statistics.days);
@@ -83,7 +83,7 @@ public sealed class SceneRescueTests
         {
             Scene = nameof(Scene.Garage),
             Dictionary = language,
-            ChangeCatalog = catalog => BreakOnce(catalog, "Car_0"),
+            ChangeCatalog = catalog => catalog.BreakOnce("Car_0"),
             Prepare = SavedGame.KnowTheGame,
         });
         game.Log.AllowError("could not show");
@@ -115,18 +115,5 @@ public sealed class SceneRescueTests
         var text = File.ReadAllText(Path.Combine(BakedAssets.UsualFolder, "data", TrackPlan.Folder, Dunes + ".xml"));
         var at = text.IndexOf("<scraps>", StringComparison.Ordinal) + "<scraps>".Length;
         return text[..at] + string.Concat(Enumerable.Repeat("<string>bolt</string>", 1000)) + text[at..];
-    }
-
-    /// <summary>The template fails to build the first time, as a file that cannot be read would.</summary>
-    private static void BreakOnce(Catalog catalog, string template)
-    {
-        var (build, broken) = (catalog.Templates[template], true);
-        catalog.Templates[template] = () =>
-        {
-            if (!broken) return build();
-
-            broken = false;
-            throw new IOException($"{template} cannot be read.");
-        };
     }
 }
