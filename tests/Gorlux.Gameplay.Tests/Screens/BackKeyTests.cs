@@ -27,12 +27,14 @@ public sealed class BackKeyTests
 
     /// <summary>
     /// In the garage, by the name of what must close: what the save holds, the clicks that open it, and what must stay.
-    /// The tabs' panels are not among them: one is always open, and has no button that shuts it.
     /// </summary>
     private static readonly Dictionary<string, (Action? Prepare, string[] Clicks, string Stays)> InTheGarage = new()
     {
+        ["UpgradesPanel"] = (null, [], "UPGRADES"),
         ["UpgradesPanel/Detail"] = (null, ["ARMOR"], "UpgradesPanel"),
+        ["SuperCarPanel"] = (InTheBuggy, [], "UPGRADES"),
         ["SuperCarPanel/Detail"] = (InTheBuggy, ["RAM"], "SuperCarPanel"),
+        ["Categories"] = (null, ["CLOTHES"], "CLOTHES"),
         ["hats"] = (null, ["CLOTHES", "HATS"], "Categories"),
         ["jackets"] = (null, ["CLOTHES", "JACKETS"], "Categories"),
         ["belts"] = (null, ["CLOTHES", "BELTS"], "Categories"),
@@ -40,6 +42,7 @@ public sealed class BackKeyTests
         ["shoes"] = (null, ["CLOTHES", "SHOES"], "Categories"),
         ["hats/Detail"] = (null, ["CLOTHES", "HATS", "HAT2"], "hats"),
         ["shoes/Detail"] = (null, ["CLOTHES", "SHOES", "SHOES5"], "shoes"),
+        ["PremiumPanel"] = (null, ["PREMIUM"], "PREMIUM"),
         ["PremiumPanel/Detail"] = (null, ["PREMIUM", "JET"], "PremiumPanel"),
         ["CoinPacks"] = (null, ["AddCoins"], "GO"),
         ["FuelPacks"] = (null, ["AddFuel"], "GO"),
@@ -110,19 +113,8 @@ public sealed class BackKeyTests
         Assert.Equal((false, false, true), (game.Shows("hats/Detail"), game.Shows("hats"), game.Shows("Categories")));
 
         game.Tap(Key.Escape);
-        game.RunUntilScene("Menu");
-    }
-
-    /// <summary>A tab's panel is where the garage rests, so the key leaves from it, whichever tab is open.</summary>
-    [Theory]
-    [InlineData("UPGRADES", "UpgradesPanel")]
-    [InlineData("CLOTHES", "Categories")]
-    [InlineData("PREMIUM", "PremiumPanel")]
-    public void From_a_tabs_panel_the_key_goes_to_the_menu(string tab, string panel)
-    {
-        using var game = GarageVisit.Begin(SavedGame.SkipDailyBonus);
-        if (tab != "UPGRADES") OpenInGarage(game, tab);
-        Assert.True(game.Shows(panel));
+        game.SettleInGarage();
+        Assert.False(game.Shows("Categories") || GarageVisit.IsCloseUp);
 
         game.Tap(Key.Escape);
         game.RunUntilScene("Menu");
@@ -149,10 +141,13 @@ public sealed class BackKeyTests
         using var game = GarageVisit.Begin(SavedGame.SkipDailyBonus);
         Open(game, "AddFuel");
 
-        game.Tap(Key.Escape);
-        game.RunFor(0.6);
-        Assert.False(game.Shows("FuelPacks"));
-        Assert.Equal("Garage", SceneLoader.Current);
+        foreach (var closed in (string[])["FuelPacks", "UpgradesPanel"])
+        {
+            game.Tap(Key.Escape);
+            game.RunFor(0.6);
+            Assert.False(game.Shows(closed));
+            Assert.Equal("Garage", SceneLoader.Current);
+        }
 
         game.Tap(Key.Escape);
         game.RunUntilScene("Menu");

@@ -11,9 +11,6 @@ internal static class GarageButtons
     {
         view._backButton = canvas.IconButton(Icons.Back, Kit.Blue, at: (-738, TopY), size: 80).Named("Back");
 
-        // With nothing else open, the back key is this button; a lesson that covers it keeps the player in the room.
-        canvas.ClosesOnBack(view._backButton);
-
         var counters = canvas.Group("CurrencyPanel");
         var coins = counters.Counter("Coins", Icons.Coin, at: (-490, TopY), width: 250, plus: true).Popping();
         var fuel = counters.Counter("Fuel", Icons.Fuel, at: (-190, TopY), width: 200, plus: true).Popping();

@@ -14,6 +14,9 @@ public sealed class ClosesOnBack : Component
     /// </summary>
     public Button? closeButton;
 
+    /// <summary>What the key does in place of a button, for a panel that has none of its own.</summary>
+    public Action? close;
+
     /// <summary>False once it is on its way out, though it still shows: the key then means what lies below.</summary>
     public Func<bool>? isOpen;
 
@@ -50,7 +53,8 @@ public sealed class ClosesOnBack : Component
     /// <summary>A close button that is greyed out keeps the window open, and the key with it.</summary>
     private void Close()
     {
-        if (closeButton is null) Owner.SetActive(false);
+        if (close is not null) close();
+        else if (closeButton is null) Owner.SetActive(false);
         else if (closeButton.Interactable) closeButton.Click();
     }
 }

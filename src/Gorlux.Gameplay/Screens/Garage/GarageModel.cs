@@ -29,6 +29,7 @@ public sealed class GarageModel : Component, IGarageController
 
         var premium = new PremiumModel(Scenery.Get<PremiumView>(), this);
         _tabs = new GarageTabs(view, premium, InitUpgrades, InitCustomization);
+        LetTheBackKeyCloseTheTabs();
         _turntable = Scenery.Get<Turntable>();
         _turntable.Init(view, premium.SetLoadingObjActive, OnCarBuilt);
     }
@@ -115,6 +116,19 @@ public sealed class GarageModel : Component, IGarageController
         Log.Info(what);
         if (Device.IsOnline) show();
         else _view.ShowConnectionWindow(isConnected: false);
+    }
+
+    /// <summary>The tabs' panels have no close button of their own, so the key asks the tabs to close them.</summary>
+    private void LetTheBackKeyCloseTheTabs()
+    {
+        var (upgrades, clothes, premium) =
+            (Scenery.Get<UpgradesView>(), Scenery.Get<CustomizationView>(), Scenery.Get<PremiumView>());
+        SlidingPanel[] panels =
+            [upgrades._upgPanel, upgrades._superCarUpgPanel, clothes._mainCustPanel, premium._premiumPanel];
+        foreach (var panel in panels)
+        {
+            panel.Owner.Add(new ClosesOnBack { close = _tabs.CloseAll, isOpen = () => panel.IsOpen });
+        }
     }
 
     private void OnCarBuilt(int index, CarController car)

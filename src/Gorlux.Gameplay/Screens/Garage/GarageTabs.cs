@@ -7,7 +7,7 @@ namespace Gorlux.Screens;
 public sealed class GarageTabs(
     IGarageView view, PremiumModel premium, Func<UpgradesModel> initUpgrades, Func<CustomizationModel> initClothes)
 {
-    private const int UpgradesTab = 0, ClothesTab = 1, PremiumTab = 2;
+    private const int NoTab = -1, UpgradesTab = 0, ClothesTab = 1, PremiumTab = 2;
 
     private CustomizationModel? _custModel;
     private bool _upgOpen, _premiumUpgOpen, _custOpen, _premiumOpen;
@@ -64,6 +64,22 @@ public sealed class GarageTabs(
         CloseUpgrades();
         CloseClothes();
         premium.SetPremiumPanel(_premiumOpen = true);
+    }
+
+    /// <summary>
+    /// Slides away the tab's panel that is open, and leaves the garage with none: the back key's step before the menu.
+    /// A panel that is still sliding keeps it waiting, as it does the tabs.
+    /// </summary>
+    public void CloseAll()
+    {
+        if (IsBusy || Upgrades is { IsAnimPlaying: true } || _custModel is { IsAnimPlaying: true }) return;
+
+        Audio.PlayAction(Audio.Action.OnClickExit);
+        if (view.IsCustCamera()) view.SetCustomCamera(false);
+        view.SetButtonPointer(NoTab);
+        CloseUpgrades();
+        CloseClothes();
+        ClosePremium();
     }
 
     private void Click(bool closeUp)

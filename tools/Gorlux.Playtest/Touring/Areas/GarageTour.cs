@@ -69,6 +69,16 @@ public sealed class GarageTour : ITourArea
         game.RunFor(1);
         stop("no-fuel");
 
+        // The back key shuts the window, the detail and the panel, and leaves the room bare.
+        for (var press = 0; press < 3; press++)
+        {
+            game.Tap(Key.Escape);
+            game.SettleInGarage();
+        }
+
+        game.RunFor(0.5);
+        stop("no-panel");
+
         void Details(Func<string, string> lookOf)
         {
             foreach (var row in Rows())
