@@ -104,6 +104,8 @@ public sealed class DamagedInstallTests : DesktopTest
     public void A_damaged_install_is_refused_in_one_line_that_names_the_file(
         string file, Harm harm, string replacement, string problem)
     {
+        // With a display, a box would wait for a click.
+        Variables["DISPLAY"] = null;
         var install = InstallCopy.Make(Scratch);
         var damaged = Path.Combine(install, "assets", file);
         var bytes = File.ReadAllBytes(damaged);

@@ -14,8 +14,12 @@ public sealed class LaunchTests : DesktopTest
     [InlineData("--seed 4294967296", "not '4294967296'")]
     [InlineData("--dictionary FR", "FR")]
     [InlineData("--scene Moon", "no scene named \"Moon\"")]
-    public void A_bad_option_is_refused(string arguments, string reason) =>
+    public void A_bad_option_is_refused(string arguments, string reason)
+    {
+        Variables["DISPLAY"] = null;
+
         AssertRefuses(Start(RealProgram, arguments.Split(' ')), reason);
+    }
 
     [Theory]
     [InlineData(null)]
@@ -34,10 +38,36 @@ public sealed class LaunchTests : DesktopTest
     [InlineData("sound")]
     public void Without_some_of_its_assets_it_says_so(string missing)
     {
+        Variables["DISPLAY"] = null;
         var install = InstallCopy.Make(Scratch);
         Directory.Delete(Path.Combine(install, "assets", missing), recursive: true);
 
         AssertRefuses(Start(Path.Combine(install, RealProgram)), "assets are missing");
+    }
+
+    /// <param name="harm">A folder of the assets to take away, or a file of them to cut in half.</param>
+    [Theory]
+    [InlineData("--turbo", "", "--turbo")]
+    [InlineData("--scene Moon", "", "no scene named \"Moon\"")]
+    [InlineData("", "art", "assets are missing")]
+    [InlineData("", "fonts/typeface.ttf", "is damaged: assets/fonts/typeface.ttf is not a whole font")]
+    public void Whatever_keeps_it_from_starting_waits_in_a_box_where_there_is_a_display(
+        string arguments, string harm, string reason)
+    {
+        var install = InstallCopy.Make(Scratch);
+        var harmed = Path.Combine(install, "assets", harm);
+        if (File.Exists(harmed))
+        {
+            var bytes = File.ReadAllBytes(harmed);
+            InstallCopy.Replace(harmed, bytes[..(bytes.Length / 2)]);
+        }
+        else if (harm != "")
+        {
+            Directory.Delete(harmed, recursive: true);
+        }
+
+        var program = Path.Combine(install, RealProgram);
+        AssertRefusesOnScreen(() => Start(program, arguments.Split(' ', StringSplitOptions.RemoveEmptyEntries)), reason);
     }
 
     [Fact]

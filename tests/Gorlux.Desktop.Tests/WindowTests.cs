@@ -54,6 +54,23 @@ public sealed class WindowTests : DesktopTest
     }
 
     [Fact]
+    public void A_hidden_window_draws_nothing_while_the_game_goes_on_and_draws_again_as_soon_as_it_is_shown()
+    {
+        using var game = StartProbe(nameof(PictureProbe));
+
+        // Under a window manager, minimising hides a window in the same way.
+        Run("xdotool", $"{TheWindow} windowunmap --sync");
+        var hidden = Counts(game).Length;
+        game.WaitUntil(() => Counts(game).Length >= hidden + 2, "the game to see that it is hidden");
+        var (pictures, frames) = Counts(game)[^1];
+        game.WaitUntil(() => Counts(game)[^1].Frames >= frames + 2 * Clock.FramesPerSecond, "two seconds of frames");
+
+        Assert.Equal(pictures, Counts(game)[^1].Pictures);
+        Run("xdotool", "search --name ^Gorlux$ windowmap --sync");
+        game.WaitUntil(() => TakeScreenshot()[960, 540] == 0x00ff00, "the picture again");
+    }
+
+    [Fact]
     public void In_a_race_space_jumps_twice_x_fires_and_p_pauses_and_resumes()
     {
         using var game = StartProbe(nameof(RaceProbe));
@@ -97,6 +114,12 @@ public sealed class WindowTests : DesktopTest
         int InUse(string when) => int.Parse(
             Regex.Match(game.Log, $"in use {when}: (\\d+) MB").Groups[1].Value, CultureInfo.InvariantCulture);
     }
+
+    /// <summary>What the <see cref="PictureProbe"/> has said so far, in order.</summary>
+    private static (long Pictures, long Frames)[] Counts(RunningGame game) =>
+        [.. Regex.Matches(game.Log, @"pictures (\d+) of (\d+)").Select(count => (
+            long.Parse(count.Groups[1].Value, CultureInfo.InvariantCulture),
+            long.Parse(count.Groups[2].Value, CultureInfo.InvariantCulture)))];
 
     private RunningGame StartProbe(string scene = nameof(InputProbe))
     {

@@ -12,6 +12,7 @@ public sealed class GameWindow : GraphicsHost
     private PictureRenderer _renderer = null!;
     private TextureScout _scout = null!;
     private WindowInput _input = null!;
+    private bool _isUnseen;
 
     private GameWindow(Stage stage, Speakers speakers, PixelSize size, IWindowWatcher? watcher)
         : base(size)
@@ -48,12 +49,19 @@ public sealed class GameWindow : GraphicsHost
         if (_input.TakeFullScreenRequest()) ToggleFullScreen();
 
         var frames = IsUncapped ? 1 : _pacer.TakeFrames();
-        _stage.UnseenFrames += frames - 1;
+
+        // A minimised or hidden window would still cost a picture's drawing, which is most of a frame's work. The
+        // game goes on as it would behind another window: the music plays and the progress is saved.
+        _isUnseen = (Sdl.GetWindowFlags(Window.Handle) & Sdl.HiddenOrMinimised) != 0;
+        _stage.UnseenFrames += _isUnseen ? frames : frames - 1;
 
         // The last frame stays open until its picture is up.
         for (; frames > 0 && !_stage.WantsToQuit; frames--) _stage.BeginFrame();
         if (_stage.WantsToQuit) Exit();
+        else if (_isUnseen) EndFrame();
     }
+
+    protected override bool BeginDraw() => !_isUnseen && base.BeginDraw();
 
     protected override void Draw(Xna.GameTime gameTime)
     {
@@ -65,14 +73,7 @@ public sealed class GameWindow : GraphicsHost
     {
         var drawCalls = (int)GraphicsDevice.Metrics.DrawCount;
         base.EndDraw();
-        _stage.EndFrame();
-        _speakers.Update();
-        _scout.AfterFrame();
-        _watcher?.AfterPicture(drawCalls);
-        if (IsUncapped) return;
-
-        // Sleeping here, before the events are fetched, lets the next frame see the freshest input.
-        Thread.Sleep((int)Math.Ceiling(_pacer.TimeUntilNextFrame().TotalMilliseconds));
+        EndFrame(drawCalls);
     }
 
     protected override void Dispose(bool disposing)
@@ -85,6 +86,19 @@ public sealed class GameWindow : GraphicsHost
         }
 
         base.Dispose(disposing);
+    }
+
+    /// <summary>After the picture, or in its place when nobody could see it.</summary>
+    private void EndFrame(int? drawCalls = null)
+    {
+        _stage.EndFrame();
+        _speakers.Update();
+        _scout.AfterFrame();
+        if (drawCalls is { } calls) _watcher?.AfterPicture(calls);
+        if (IsUncapped) return;
+
+        // Sleeping here, before the events are fetched, lets the next frame see the freshest input.
+        Thread.Sleep((int)Math.Ceiling(_pacer.TimeUntilNextFrame().TotalMilliseconds));
     }
 
     private void ToggleFullScreen()

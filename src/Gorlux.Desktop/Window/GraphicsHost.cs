@@ -28,7 +28,7 @@ public abstract class GraphicsHost : Xna.Game
         // Left to itself, SDL falls back to a driver that shows nothing, and the game would run unseen.
         var hasWayland = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
         if (OperatingSystem.IsLinux()) Sdl.SetHint("SDL_VIDEODRIVER", hasWayland ? "x11,wayland" : "x11");
-        if (Sdl.Init(Sdl.InitVideo) != 0) throw new LaunchException("There is no display to open a window on.");
+        if (Sdl.Init(Sdl.InitVideo) != 0) throw new LaunchException("There is no display to open a window on.", showsOnScreen: false);
 
         try
         {

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using System.Runtime.InteropServices;
+using System.Text;
 
 namespace Gorlux.Desktop;
 
@@ -9,6 +10,9 @@ internal static class MessageBox
 {
     private const uint Error = 0x10;
     private const string Title = "Gorlux";
+
+    /// <summary>In characters. The box is as wide as its longest line, and would run off a small screen.</summary>
+    private const int LineLength = 72;
 
     private static readonly PosixSignal[] Endings = [PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP];
 
@@ -23,12 +27,34 @@ internal static class MessageBox
             : [];
         try
         {
-            Sdl.ShowSimpleMessageBox(Error, Title, message, window: 0);
+            Sdl.ShowSimpleMessageBox(Error, Title, Wrap(message), window: 0);
         }
         finally
         {
             foreach (var ending in endings) ending.Dispose();
         }
+    }
+
+    /// <summary>Breaks the lines at spaces. A word longer than a line keeps a line of its own, whole.</summary>
+    internal static string Wrap(string message) => string.Join('\n', message.Split('\n').Select(WrapLine));
+
+    private static string WrapLine(string line)
+    {
+        var wrapped = new StringBuilder(line.Length);
+        var lineStart = 0;
+        foreach (var word in line.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        {
+            if (wrapped.Length > lineStart)
+            {
+                var fits = wrapped.Length - lineStart + 1 + word.Length <= LineLength;
+                wrapped.Append(fits ? ' ' : '\n');
+                if (!fits) lineStart = wrapped.Length;
+            }
+
+            wrapped.Append(word);
+        }
+
+        return wrapped.ToString();
     }
 
     private static bool Has(string variable) => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));

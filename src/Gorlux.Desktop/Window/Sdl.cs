@@ -7,6 +7,9 @@ internal static unsafe class Sdl
 {
     public const uint InitVideo = 0x20;
 
+    /// <summary>Window flags that each mean nobody can see it.</summary>
+    public const uint HiddenOrMinimised = 0x8 | 0x40;
+
     private const string Library = "SDL2";
 
     static Sdl() => NativeLibrary.SetDllImportResolver(
@@ -45,6 +48,9 @@ internal static unsafe class Sdl
 
     [DllImport(Library, EntryPoint = "SDL_GetWindowSize")]
     public static extern void GetWindowSize(nint window, out int width, out int height);
+
+    [DllImport(Library, EntryPoint = "SDL_GetWindowFlags")]
+    public static extern uint GetWindowFlags(nint window);
 
     [DllImport(Library, EntryPoint = "SDL_SetWindowMinimumSize")]
     public static extern void SetWindowMinimumSize(nint window, int width, int height);

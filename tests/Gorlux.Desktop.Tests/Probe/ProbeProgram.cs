@@ -6,6 +6,7 @@ internal static class ProbeProgram
     private static int Main(string[] arguments) => Program.Run(arguments, catalog =>
     {
         catalog.Scenes[nameof(InputProbe)] = InputProbe.Build;
+        catalog.Scenes[nameof(PictureProbe)] = PictureProbe.Build;
         catalog.Scenes[nameof(SoundProbe)] = () => new SceneObject("Probe").Add<SoundProbe>();
         catalog.Scenes[nameof(ChorusProbe)] = () => new SceneObject("Probe").Add<ChorusProbe>();
         catalog.Scenes[nameof(PileUpProbe)] = () => new SceneObject("Probe").Add<PileUpProbe>();
