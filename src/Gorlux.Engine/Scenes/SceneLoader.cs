@@ -44,6 +44,17 @@ public static class SceneLoader
 
     public static bool Exists(string name) => Stage.Current.Catalog.Scenes.ContainsKey(name);
 
+    /// <summary>The scene has been asked for and is still to be loaded, at the end of this frame or the next.</summary>
+    public static bool IsComing(string name)
+    {
+        foreach (var request in Requests.Value)
+        {
+            if (request.Name == name) return true;
+        }
+
+        return false;
+    }
+
     /// <summary>Replaces all that is not kept across scenes. Earlier requests of this frame are dropped.</summary>
     public static void Load(string name) => Request(name, replaces: true);
 
