@@ -114,9 +114,13 @@ public static class SceneLoader
         foreach (var component in kept.Where(component => component.IsLive)) component.Call(Hook.SceneLoaded);
     }
 
-    /// <summary>Half a scene would run its hooks as if it were whole.</summary>
+    /// <summary>
+    /// Half a scene would run its hooks as if it were whole. What it made to be kept across scenes, such as a service
+    /// that it was the first to ask for, stays, as it would through a scene change.
+    /// </summary>
     private static void Discard(List<SceneObject> made)
     {
+        made.RemoveAll(root => root.IsKept);
         foreach (var root in made) root.SetActive(false);
         foreach (var root in made) root.Destroy();
         Stage.Current.Tree.RemoveDestroyed();
