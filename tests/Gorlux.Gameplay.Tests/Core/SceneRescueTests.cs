@@ -70,6 +70,29 @@ public sealed class SceneRescueTests
         Assert.Equal(1, game.Log.Count("The scene GUI could not be built, so the garage opens instead"));
     }
 
+    [Fact]
+    public void Fuel_paid_for_a_race_that_never_came_is_not_given_back_by_a_later_rescue()
+    {
+        using var game = MenuGame.Start(
+            () =>
+            {
+                SavedGame.KnowTheGame();
+                Progress.game.isComicsShowed = true;
+            },
+            new DriverSetup { ChangeCatalog = catalog => catalog.BreakOnce(Vehicles.Template(Vehicles.Truck)) });
+        game.Log.AllowError("could not show");
+
+        // A start whose way to the race was left before the race was built.
+        Assert.True(GameEnergy.GetFuelForRace());
+        RaceFare.CountStart();
+        var (fuel, starts) = (GameEnergy.GetEnergy, Progress.statistics.days);
+
+        game.Click("PLAY");
+        game.RunUntil(() => game.Texts.Contains(SceneRescue.ScreenFailed) && currentState == gameState.Menu);
+
+        Assert.Equal((fuel, starts), (GameEnergy.GetEnergy, Progress.statistics.days));
+    }
+
     [Theory]
     [InlineData(MLanguage.EN, "Something went wrong there, so the game brought you here.")]
     [InlineData(MLanguage.CN, "那里出了点问题，游戏已带你回到这里。")]

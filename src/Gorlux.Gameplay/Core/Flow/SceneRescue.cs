@@ -93,6 +93,15 @@ public sealed class SceneRescue : Component
 
     protected override void OnDestroy() => SceneLoader.BuildFailed -= OnBuildFailed;
 
+    /// <summary>
+    /// What a start took is owed only on the way to its race, which goes through the preloader. Kept any longer, it
+    /// would be given back by a later rescue that has nothing to do with it.
+    /// </summary>
+    protected override void OnSceneLoaded()
+    {
+        if (SceneLoader.Current is not (nameof(Game.Scene.Preloader) or nameof(Game.Scene.Trip))) RaceFare.Settle();
+    }
+
     private static void Tell(string message) => AndroidToastNotification.ShowToast(
         Localizor.GetLoc(message) ?? message, AndroidToastNotification.ToastLength.LENGTH_LONG);
 
