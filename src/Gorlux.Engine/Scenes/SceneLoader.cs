@@ -44,6 +44,17 @@ public static class SceneLoader
 
     public static bool Exists(string name) => Stage.Current.Catalog.Scenes.ContainsKey(name);
 
+    /// <summary>The scene has been asked for and is still to be loaded, at the end of this frame or the next.</summary>
+    public static bool IsComing(string name)
+    {
+        foreach (var request in Requests.Value)
+        {
+            if (request.Name == name) return true;
+        }
+
+        return false;
+    }
+
     /// <summary>Replaces all that is not kept across scenes. Earlier requests of this frame are dropped.</summary>
     public static void Load(string name) => Request(name, replaces: true);
 
@@ -103,9 +114,13 @@ public static class SceneLoader
         foreach (var component in kept.Where(component => component.IsLive)) component.Call(Hook.SceneLoaded);
     }
 
-    /// <summary>Half a scene would run its hooks as if it were whole.</summary>
+    /// <summary>
+    /// Half a scene would run its hooks as if it were whole. What it made to be kept across scenes, such as a service
+    /// that it was the first to ask for, stays, as it would through a scene change.
+    /// </summary>
     private static void Discard(List<SceneObject> made)
     {
+        made.RemoveAll(root => root.IsKept);
         foreach (var root in made) root.SetActive(false);
         foreach (var root in made) root.Destroy();
         Stage.Current.Tree.RemoveDestroyed();

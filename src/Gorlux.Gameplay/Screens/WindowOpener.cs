@@ -30,7 +30,17 @@ public sealed class WindowOpener<TView, TModel>(string scene, Func<TView, TModel
     private IEnumerator<Wait> Load()
     {
         SceneLoader.Add(scene);
-        do yield return Wait.Frame;
+        do
+        {
+            yield return Wait.Frame;
+
+            // A scene that failed to build is gone, and the next opening tries it again.
+            if (!SceneLoader.Loaded.Contains(scene) && !SceneLoader.IsComing(scene))
+            {
+                _whenLoaded = null;
+                yield break;
+            }
+        }
         while ((_view = Scenery.Find<TView>(inactiveToo: true)) is null);
 
         (var show, _whenLoaded) = (_whenLoaded!, null);

@@ -91,6 +91,31 @@ public sealed class LifeCycleTests : StageTest
         Assert.Equal("fallback.create fallback.enable kept.loaded", Spy.Take());
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_scene_that_throws_halfway_leaves_what_it_made_to_be_kept_as_a_scene_change_would(bool replaces)
+    {
+        Catalog.Scenes["broken"] = () =>
+        {
+            new SceneObject("service").Add<Spy>().Owner.KeepAcrossScenes();
+            new SceneObject("made").Add<Spy>();
+            throw new InvalidDataException("No more.");
+        };
+        SceneLoader.BuildFailed += (_, _) => { };
+
+        if (replaces) SceneLoader.Load("broken");
+        else SceneLoader.Add("broken");
+        Step();
+
+        Assert.Null(Scenery.Find("made"));
+        Assert.True(Scenery.Find("service")?.IsActive);
+        Assert.Equal(
+            "service.create made.create service.enable made.enable made.disable made.destroy", Spy.Take());
+        Step();
+        Assert.Equal("service.start", Spy.Take());
+    }
+
     [Fact]
     public void A_destroyed_thing_is_absent_at_once_and_gets_its_last_hooks_at_the_end_of_the_frame()
     {

@@ -101,7 +101,7 @@ public sealed class ConfigVersionsTests : IDisposable
     [InlineData(Pilot, "<CarData/>", "It holds <CarData>, not <PlayerData>.")]
     [InlineData(Walker, "<Language/>", "It holds <Language>, not <PlayerStartData>.")]
     [InlineData("Language.en.xml", "<Localizing/>", "It holds <Localizing>, not <Language>.")]
-    [InlineData(Pilot, "<PlayerData/>", "It is a bad <PlayerData>: Bullets has 5 entries, not 6.")]
+    [InlineData(Pilot, "<PlayerData/>", "It is a bad <PlayerData>: Bullets[1].number is 0, not 1 to 35.")]
     [InlineData(Truck, "<StartData><_health><BaseValue>lots</BaseValue></_health></StartData>", "'lots'")]
     [InlineData(Wheels, "<CarData><Health><float>140</float>", "It is not well-formed XML (line 1, position 36).")]
     public void A_download_that_cannot_stand_in_for_its_file_is_refused_and_the_screen_says_why(

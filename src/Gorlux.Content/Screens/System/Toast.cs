@@ -65,13 +65,24 @@ public static class Toast
 
     private static bool IsInTheGarage => SceneLoader.Current == nameof(Game.Scene.Garage);
 
+    /// <summary>
+    /// On a screen whose foot is a row of buttons, the place above them where a message rests; elsewhere none. The
+    /// menu's is the warning's, clear of PLAY.
+    /// </summary>
+    private static Xy? RestingPlace => SceneLoader.Current switch
+    {
+        nameof(Game.Scene.Garage) => InTheGarage,
+        nameof(Game.Scene.Menu) => (0, WarningY),
+        _ => null,
+    };
+
     private static (ClipPlayer Player, SceneObject Plate) Plate(Xy size, float seconds)
     {
         var canvas = SystemKit.Canvas("Toast", SystemKit.ToastOrder);
-        if (IsInTheGarage)
+        if (RestingPlace is { } place)
         {
-            // It fades in place, since a slide from the edge would pass over the tabs.
-            var resting = canvas.Picture("ui/card.1", at: InTheGarage, size).Owner;
+            // It fades in place, since a slide from the edge would pass over the buttons.
+            var resting = canvas.Picture("ui/card.1", at: place, size).Owner;
             canvas.Clip("Pass").Fade(
                 resting.Add<GroupFade>(), (0, 0), (SlideSeconds, 1), (seconds, 1), (seconds + SlideSeconds, 0));
             var fading = canvas.Get<ClipPlayer>();

@@ -1,3 +1,4 @@
+using Gorlux.Hud;
 using Gorlux.Race;
 
 namespace Gorlux.Core;
@@ -5,12 +6,19 @@ namespace Gorlux.Core;
 /// <summary>
 /// Takes the player to a screen that works when another could not be built or entered, with a word of why, rather
 /// than leaving him on a loading screen, an empty one or a garage without GO. The way on is the garage, and the menu
-/// when the garage is what failed. A race that never started gives back what its start took.
+/// when the garage is what failed. A race that never started gives back what its start took. A window added over a
+/// screen is gone whole when it fails, so the player stays where he was; a vehicle other than the truck gives way to
+/// the truck.
 /// </summary>
 public sealed class SceneRescue : Component
 {
     public const string RaceFailed = "The race could not start, so your fuel is back.";
     public const string ScreenFailed = "Something went wrong there, so the game brought you here.";
+    public const string VehicleFailed = "That vehicle could not be set up, so the truck is ready instead.";
+    public const string WindowFailed = "That window could not open, so you stay where you were.";
+
+    /// <summary>Scenes added over a screen that cannot go on without them: the race's controls, the ending.</summary>
+    private static readonly string[] PartsOfTheirScreen = [GUILogic.SceneName, nameof(Game.Scene.FinalComics)];
 
     private static readonly Singleton<SceneRescue> _instance = new();
 
@@ -44,39 +52,97 @@ public sealed class SceneRescue : Component
     }
 
     /// <summary>
+    /// The garage could not build <paramref name="vehicle"/>. Were it kept as the active one, every visit to the garage
+    /// would fail the same way and no race could start, so the truck takes its place in a garage opened afresh. Only
+    /// the truck itself leaves the garage for the menu.
+    /// </summary>
+    /// <param name="what">What failed, as the log tells it: "The garage could not show the vehicle 2".</param>
+    public static void LeaveVehicle(int vehicle, string what, Exception exception)
+    {
+        if (vehicle == Vehicles.Truck)
+        {
+            Leave(nameof(Game.Scene.Garage), what, exception);
+            return;
+        }
+
+        // A vehicle that was only looked at leaves the active one as it is.
+        var wasActive = Math.Min(Progress.game.activeCar, Vehicles.Raptor) == vehicle;
+        if (wasActive) Progress.game.activeCar = Vehicles.Truck;
+        instance.Land(Game.Scene.Garage, $"{what}, so the truck takes its place", exception,
+            wasActive ? VehicleFailed : ScreenFailed);
+    }
+
+    /// <summary>
     /// The screen <paramref name="scene"/> is there for the player, its loading cover gone: the word of why the
     /// player was sent there, if he was, is told now, when he can read it.
     /// </summary>
     public static void Arrived(Game.Scene scene)
     {
-        if (_instance.Current is not { _landing: var (landing, message) } rescue || landing != scene.ToString()) return;
+        // A garage that gave up its vehicle is opened afresh, and the word waits for that one.
+        if (_instance.Current is not { _landing: var (landing, message) } rescue
+            || landing != scene.ToString() || SceneLoader.IsLeaving)
+        {
+            return;
+        }
 
         rescue._landing = null;
-        AndroidToastNotification.ShowToast(
-            Localizor.GetLoc(message) ?? message, AndroidToastNotification.ToastLength.LENGTH_LONG);
+        Tell(message);
     }
 
     protected override void OnCreate() => SceneLoader.BuildFailed += OnBuildFailed;
 
     protected override void OnDestroy() => SceneLoader.BuildFailed -= OnBuildFailed;
 
-    private void OnBuildFailed(string scene, Exception exception) =>
-        Rescue(scene, $"The scene {scene} could not be built", exception);
+    /// <summary>
+    /// What a start took is owed only on the way to its race, which goes through the preloader. Kept any longer, it
+    /// would be given back by a later rescue that has nothing to do with it.
+    /// </summary>
+    protected override void OnSceneLoaded()
+    {
+        if (SceneLoader.Current is not (nameof(Game.Scene.Preloader) or nameof(Game.Scene.Trip))) RaceFare.Settle();
+    }
+
+    private static void Tell(string message) => AndroidToastNotification.ShowToast(
+        Localizor.GetLoc(message) ?? message, AndroidToastNotification.ToastLength.LENGTH_LONG);
+
+    private void OnBuildFailed(string scene, Exception exception)
+    {
+        var what = $"The scene {scene} could not be built";
+
+        // A failed load that replaces sets the current scene to the one that failed; an added one leaves it.
+        var screen = SceneLoader.Current;
+        if (scene == screen || PartsOfTheirScreen.Contains(scene))
+        {
+            Rescue(scene, what, exception);
+            return;
+        }
+
+        Report($"{what}, so {screen} goes on without it", exception);
+        Tell(WindowFailed);
+    }
 
     private void Rescue(string scene, string what, Exception exception)
     {
         // There is nothing behind the menu to go back to.
         if (scene is nameof(Game.Scene.Menu) or nameof(Game.Scene.Preloader))
         {
-            Log.Exception(new InvalidOperationException($"{what}: {exception.Message}", exception));
+            Report(what, exception);
             return;
         }
 
         var landing = scene == nameof(Game.Scene.Garage) ? Game.Scene.Menu : Game.Scene.Garage;
         var way = landing.ToString().ToLowerInvariant();
-        var told = $"{what}, so the {way} opens instead: {exception.Message}";
-        Log.Exception(new InvalidOperationException(told, exception));
-        _landing = (landing.ToString(), RaceFare.GiveBack() ? RaceFailed : ScreenFailed);
+        var message = RaceFare.GiveBack() ? RaceFailed : ScreenFailed;
+        Land(landing, $"{what}, so the {way} opens instead", exception, message);
+    }
+
+    private static void Report(string told, Exception exception) =>
+        Log.Exception(new InvalidOperationException($"{told}: {exception.Message}", exception));
+
+    private void Land(Game.Scene landing, string told, Exception exception, string message)
+    {
+        Report(told, exception);
+        _landing = (landing.ToString(), message);
         Entrance.useSettings = null;
         Game.LoadLevel(landing);
     }

@@ -18,7 +18,7 @@ public static class RaceFare
         Owed.Value = Owed.Value with { Starts = Owed.Value.Starts + 1 };
     }
 
-    /// <summary>The race is built: what its start took is spent.</summary>
+    /// <summary>The race is built, or the way to it was left: nothing is owed any more.</summary>
     public static void Settle() => Owed.Value = default;
 
     /// <returns>Whether there was fuel to give back.</returns>

@@ -11,11 +11,17 @@ public sealed class MenuConsent : Component
     /// <summary>An answer is a few dozen bytes. A longer one is not read, let alone parsed.</summary>
     private const int MostReplyBytes = 4 << 10;
 
-    /// <summary>Greece is "EL" in the Union's own lists, but a lookup answers "GR".</summary>
+    /// <summary>
+    /// Each country by its two letters and by the three that some lookups answer instead, so that a player there is
+    /// asked whichever form comes. Greece is "EL" in the Union's own lists, but a lookup answers "GR" or "GRC".
+    /// </summary>
     private static readonly string[] Countries =
     [
-        "BE", "EL", "GR", "LT", "PT", "BG", "ES", "LU", "RO", "CZ", "FR", "HU", "SI", "DK", "HR", "NO", "MT",
-        "SK", "DE", "IT", "NL", "FI", "EE", "CY", "AT", "SE", "IE", "LV", "PL", "CH", "LI", "IS", "GB",
+        "BE", "BEL", "EL", "GR", "GRC", "LT", "LTU", "PT", "PRT", "BG", "BGR", "ES", "ESP", "LU", "LUX",
+        "RO", "ROU", "CZ", "CZE", "FR", "FRA", "HU", "HUN", "SI", "SVN", "DK", "DNK", "HR", "HRV", "NO", "NOR",
+        "MT", "MLT", "SK", "SVK", "DE", "DEU", "IT", "ITA", "NL", "NLD", "FI", "FIN", "EE", "EST", "CY", "CYP",
+        "AT", "AUT", "SE", "SWE", "IE", "IRL", "LV", "LVA", "PL", "POL", "CH", "CHE", "LI", "LIE", "IS", "ISL",
+        "GB", "GBR",
     ];
 
     public SceneObject _GdprWindow = null!;
@@ -66,7 +72,7 @@ public sealed class MenuConsent : Component
         }
     }
 
-    /// <summary>Two letters, or three in the longer form of the codes.</summary>
+    /// <summary>Two letters, or three in the longer form of the codes; <see cref="Countries"/> holds both.</summary>
     private static bool IsCode(string text) => text.Length is 2 or 3 && text.All(char.IsAsciiLetter);
 
     private IEnumerator<Wait> checkRegion()

@@ -12,7 +12,7 @@ public sealed class PlayerData
 
     /// <summary>One for each gun level.</summary>
     [Entries(GunLevels, GunLevels * 10)]
-    public Bullet[] Bullets = [new(), new(), new(), new(), new()];
+    public Bullet[] Bullets = [.. Enumerable.Range(0, GunLevels).Select(_ => new Bullet())];
 
     public sealed class Bullet
     {

@@ -45,9 +45,18 @@ public sealed class Turntable : Component
         Arrival.Play();
     }
 
-    /// <summary>A vehicle that cannot be built leaves a garage without anything to race in, so it is left.</summary>
-    private void InitCar(int current) => SceneRescue.Survives(
-        nameof(Game.Scene.Garage), $"The garage could not show the vehicle {current}", () => BuildCar(current));
+    /// <summary>A vehicle that cannot be built leaves a garage without anything to race in.</summary>
+    private void InitCar(int current)
+    {
+        try
+        {
+            BuildCar(current);
+        }
+        catch (Exception exception)
+        {
+            SceneRescue.LeaveVehicle(current, $"The garage could not show the vehicle {current}", exception);
+        }
+    }
 
     private void BuildCar(int current)
     {
