@@ -116,6 +116,13 @@ public sealed class DamagedInstallTests : DesktopTest
             Pattern, Harm.Edited, "<rigidBodyMass>[^<]+<|<rigidBodyMass>NaN<",
             "gives <rigidBodyMass> the value NaN, which is no number it can use"
         },
+        {
+            $"data/_kilnPatterns/{PatternNode.BossName}.xml", Harm.Edited, "<name>Dcr_Boss_Main<|<name>Dcr_Boss_Mainx<",
+            "names the enemy \"Dcr_Boss_Mainx\", which the game does not have"
+        },
+        {
+            Pattern, Harm.Edited, "<name>Dcr_Enemy_Soldier</name>|<name />", "gives an enemy no name"
+        },
     };
 
 

@@ -17,13 +17,17 @@ public sealed class RecordCheckTests
         { new ObjectNode { health = 1_000_001 }, "health is 1000001, not 0 to 1000000." },
         { new PlayerData.Bullet { number = 1, dmg = 123_456.7f, delay = 1 }, null },
         { new PlayerData.Bullet { number = 1, dmg = 1_234_567.5f, delay = 1 }, "dmg is 1234567.5, not 0 to 1000000." },
+
+        { new EnemyNode { name = "Dcr_Boss_Main" }, null },
+        { new EnemyNode { name = "Dcr_Boss_Mainx" }, "name \"Dcr_Boss_Mainx\" names no template." },
+        { new EnemyNode(), "name \"\" names no template." },
     };
 
     [Theory]
     [MemberData(nameof(Records))]
     public void A_record_is_held_to_the_bounds_of_its_fields_and_told_of_in_its_own_numbers(object record, string? flaw)
     {
-        Assert.Equal(flaw, RecordCheck.FlawOf(record, read: null, _ => true));
+        Assert.Equal(flaw, RecordCheck.FlawOf(record, read: null, name => name == "Dcr_Boss_Main"));
     }
 
     [Theory]
