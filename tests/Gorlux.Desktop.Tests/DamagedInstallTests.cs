@@ -74,7 +74,27 @@ public sealed class DamagedInstallTests : DesktopTest
         },
         {
             "data/CarStartValue_0.xml", Harm.Edited, "<BodyMass>22<|<BodyMass>NaN<",
-            "is not a playable <StartData> (_suspansion.BodyMass is NaN, not 0.5 to 500)"
+            "is not a playable <StartData> (_suspansion.BodyMass is NaN, not 0.5 to 100)"
+        },
+        {
+            "data/CarStartValue_0.xml", Harm.Edited, "<_engine>.*?</_engine>|",
+            "is not a playable <StartData> (_engine is missing)"
+        },
+        {
+            "data/CarStartValue_0.xml", Harm.Edited, "<_engine>.*?</_engine>|<_engine />",
+            "is not a playable <StartData> (_engine.MaxSpeed is 0, not 300 to 10000)"
+        },
+        {
+            "data/CarStartValue_0.xml", Harm.Edited, "<MaxSpeed>1000<|<MaxSpeed>0<",
+            "is not a playable <StartData> (_engine.MaxSpeed is 0, not 300 to 10000)"
+        },
+        {
+            "data/CarStartValue_0.xml", Harm.Edited, "<Torque>11<|<Torque>0<",
+            "is not a playable <StartData> (_engine.Torque is 0, not 5 to 1000)"
+        },
+        {
+            "data/CarStartValue_0.xml", Harm.Edited, "<WheelsFriction>3<|<WheelsFriction>0<",
+            "is not a playable <StartData> (_suspansion.WheelsFriction is 0, not 0.1 to 100)"
         },
         {
             "data/PlayerSettings.xml", Harm.Edited, "<number>1<|<number>1e9<",
@@ -82,7 +102,7 @@ public sealed class DamagedInstallTests : DesktopTest
         },
         {
             "data/PlayerStartValue.xml", Harm.Edited, "<MaxSpeed>25<|<MaxSpeed>-50<",
-            "is not a playable <PlayerStartData> (_engine.MaxSpeed is -50, not 0 to 500)"
+            "is not a playable <PlayerStartData> (_engine.MaxSpeed is -50, not 5 to 500)"
         },
         {
             Pattern, Harm.Edited, "<collectibleType>Coins<|<collectibleType>Diamonds<",
@@ -95,6 +115,13 @@ public sealed class DamagedInstallTests : DesktopTest
         {
             Pattern, Harm.Edited, "<rigidBodyMass>[^<]+<|<rigidBodyMass>NaN<",
             "gives <rigidBodyMass> the value NaN, which is no number it can use"
+        },
+        {
+            $"data/_kilnPatterns/{PatternNode.BossName}.xml", Harm.Edited, "<name>Dcr_Boss_Main<|<name>Dcr_Boss_Mainx<",
+            "names the enemy \"Dcr_Boss_Mainx\", which the game does not have"
+        },
+        {
+            Pattern, Harm.Edited, "<name>Dcr_Enemy_Soldier</name>|<name />", "gives an enemy no name"
         },
     };
 

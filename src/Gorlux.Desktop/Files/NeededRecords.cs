@@ -82,7 +82,7 @@ internal sealed class NeededRecords(string folder, Func<string, bool> isTemplate
 
         foreach (var pattern in patterns.Order(StringComparer.Ordinal))
         {
-            Read(pattern, nameof(PatternNode), PatternValues.FlawOf);
+            Read(pattern, nameof(PatternNode), reader => PatternValues.FlawOf(reader, isTemplate));
         }
     }
 

@@ -7,8 +7,8 @@ namespace Gorlux.Desktop;
 
 /// <summary>
 /// What a pattern file is checked for as it is read through once before the window opens: members of its
-/// enumerations that exist, and numbers that are finite. Reading every pattern into its record costs more than the
-/// start of the game may, so their bounds are checked as the first race reads them.
+/// enumerations that exist, enemies that the game has, and numbers that are finite. Reading every pattern into its
+/// record costs more than the start of the game may, so their bounds are checked as the first race reads them.
 /// </summary>
 internal static class PatternValues
 {
@@ -21,15 +21,36 @@ internal static class PatternValues
     private const int MostDigits = 38;
 
     /// <summary>Reads to the end.</summary>
+    /// <param name="isTemplate">Whether a name is that of a template, as each enemy's prototype is.</param>
     /// <returns>The first fault, said of the file; null for none.</returns>
     /// <exception cref="XmlException">It is not whole XML.</exception>
-    public static string? FlawOf(XmlReader reader)
+    public static string? FlawOf(XmlReader reader, Func<string, bool> isTemplate)
     {
         var element = "";
+
+        // The generator would pass over an enemy that it has no prototype of, and a boss among them ends no story.
+        var (enemyAt, isNamed) = (-1, false);
         while (reader.Read())
         {
-            if (reader.NodeType == XmlNodeType.Element) element = reader.LocalName;
+            if (reader.NodeType == XmlNodeType.Element)
+            {
+                element = reader.LocalName;
+                if (element == nameof(EnemyNode)) (enemyAt, isNamed) = (reader.Depth, false);
+            }
+
+            var isEnemyEnd = reader.Depth == enemyAt
+                && (reader.NodeType == XmlNodeType.EndElement || reader.IsEmptyElement);
+            if (isEnemyEnd && !isNamed) return "gives an enemy no name";
+            if (isEnemyEnd) enemyAt = -1;
             if (reader.NodeType != XmlNodeType.Text) continue;
+
+            if (enemyAt >= 0 && reader.Depth == enemyAt + 2 && element == nameof(EnemyNode.name))
+            {
+                var name = reader.Value;
+                if (!isTemplate(name)) return $"names the enemy \"{name}\", which the game does not have";
+
+                isNamed = true;
+            }
 
             var text = reader.Value.Trim();
             if (Enumerations.TryGetValue(element, out var enumeration) && !enumeration.Members.Contains(text))

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Gorlux.Combat;
 using Gorlux.Race;
 using SerializableClasses;
@@ -6,6 +7,19 @@ namespace Gorlux.Gameplay.Tests.Core;
 
 public sealed class CachedRecordTests
 {
+    /// <summary>The game's own truck, with its engine left out or emptied.</summary>
+    public static TheoryData<string, string> WithoutEngine => new()
+    {
+        { "CarStartValue_0.xml", TruckWithEngine("") },
+        { "CarStartValue_0.xml", TruckWithEngine("<_engine />") },
+    };
+
+    private static string TruckWithEngine(string engine)
+    {
+        var own = File.ReadAllText(Path.Combine(BakedAssets.UsualFolder, "data", "CarStartValue_0.xml"));
+        return new Regex("<_engine>.*?</_engine>", RegexOptions.Singleline).Replace(own, engine, count: 1);
+    }
+
     [Theory]
     [InlineData("CarStartValue_0.xml", "<NotARecord/>")]
     [InlineData("CarSettings_0.xml", "<PlayerData/>")]
@@ -14,6 +28,7 @@ public sealed class CachedRecordTests
     [InlineData("PlayerSettings.xml", "<PlayerData/>")]
     [InlineData("CarSettings_0.xml", "<CarData><Health><float>140</float>")]
     [InlineData("CarStartValue_0.xml", "")]
+    [MemberData(nameof(WithoutEngine))]
     public void A_cached_file_that_cannot_stand_in_for_its_record_is_passed_over_with_one_line(string file, string text)
     {
         using var game = GameDriver.AtTheStart(TestTrack.Flat, () =>

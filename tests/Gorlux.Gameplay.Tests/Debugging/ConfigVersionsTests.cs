@@ -1,5 +1,6 @@
 using System.Net;
 using System.Net.Sockets;
+using System.Text.RegularExpressions;
 using Gorlux.Debugging;
 using SerializableClasses;
 
@@ -101,20 +102,29 @@ public sealed class ConfigVersionsTests : IDisposable
     [InlineData(Pilot, "<CarData/>", "It holds <CarData>, not <PlayerData>.")]
     [InlineData(Walker, "<Language/>", "It holds <Language>, not <PlayerStartData>.")]
     [InlineData("Language.en.xml", "<Localizing/>", "It holds <Localizing>, not <Language>.")]
-    [InlineData(Pilot, "<PlayerData/>", "It is a bad <PlayerData>: Bullets[1].number is 0, not 1 to 35.")]
+    [InlineData(Pilot, "<PlayerData/>", "It is a bad <PlayerData>: Bullets is missing.")]
     [InlineData(Truck, "<StartData><_health><BaseValue>lots</BaseValue></_health></StartData>", "'lots'")]
     [InlineData(Wheels, "<CarData><Health><float>140</float>", "It is not well-formed XML (line 1, position 36).")]
     public void A_download_that_cannot_stand_in_for_its_file_is_refused_and_the_screen_says_why(
         string file, string text, string reason) => Refuses(file, text, reason);
 
+    /// <param name="found">A pattern, whose first match becomes <paramref name="put"/>.</param>
     [Theory]
-    [InlineData(Truck, "<MaxSpeed>1000<", "<MaxSpeed>NaN<", "_engine.MaxSpeed is NaN, not 0 to 10000.")]
-    [InlineData(Truck, "<MaxSpeed>1000<", "<MaxSpeed>INF<", "_engine.MaxSpeed is Infinity, not 0 to 10000.")]
-    [InlineData(Truck, "<MaxSpeed>1000<", "<MaxSpeed>1e308<", "_engine.MaxSpeed is Infinity, not 0 to 10000.")]
-    [InlineData(Truck, "<BodyMass>22<", "<BodyMass>1e9<", "_suspansion.BodyMass is 1E+09, not 0.5 to 500.")]
+    [InlineData(Truck, "<MaxSpeed>1000<", "<MaxSpeed>NaN<", "_engine.MaxSpeed is NaN, not 300 to 10000.")]
+    [InlineData(Truck, "<MaxSpeed>1000<", "<MaxSpeed>INF<", "_engine.MaxSpeed is Infinity, not 300 to 10000.")]
+    [InlineData(Truck, "<MaxSpeed>1000<", "<MaxSpeed>1e308<", "_engine.MaxSpeed is Infinity, not 300 to 10000.")]
+    [InlineData(Truck, "<_engine>.*?</_engine>", "", "_engine is missing.")]
+    [InlineData(Truck, "<_Rocket>.*?</_Rocket>", "", "_rockets._Rocket is missing.")]
+    [InlineData(Truck, "<_engine>.*?</_engine>", "<_engine />", "_engine.MaxSpeed is 0, not 300 to 10000.")]
+    [InlineData(Truck, "<Torque>11<", "<Torque>0<", "_engine.Torque is 0, not 5 to 1000.")]
+    [InlineData(Truck, "<WheelsFriction>3<", "<WheelsFriction>0<", "_suspansion.WheelsFriction is 0, not 0.1 to 100.")]
+    [InlineData(Truck, "<BodyMass>22<", "<BodyMass>1e9<", "_suspansion.BodyMass is 1E+09, not 0.5 to 100.")]
     [InlineData(Truck, "<Name>game_rocket1<", "<Name>rocket9<", "_rockets._Rocket.Name \"rocket9\" names no template.")]
-    [InlineData(Walker, "<MaxSpeed>25<", "<MaxSpeed>-50<", "_engine.MaxSpeed is -50, not 0 to 500.")]
+    [InlineData(Walker, "<MaxSpeed>25<", "<MaxSpeed>-50<", "_engine.MaxSpeed is -50, not 5 to 500.")]
+    [InlineData(Walker, "<MaxSpeed>25<", "<MaxSpeed>0<", "_engine.MaxSpeed is 0, not 5 to 500.")]
     [InlineData(Walker, "<PauseTime>0.55<", "<PauseTime>-50<", "_bullets.PauseTime is -50, not 0.02 to 60.")]
+    [InlineData(Walker, "<PauseTime>0.55<", "<PauseTime>0.0199<", "_bullets.PauseTime is 0.0199, not 0.02 to 60.")]
+    [InlineData(Wheels, "<Launcher>.*?</Launcher>", "", "Launcher is missing.")]
     [InlineData(Wheels, "<float>1.2<", "<float>-1.2<", "Reloader[1] is -1.2, not 0.05 to 60.")]
     [InlineData(Pilot, "<number>1<", "<number>1e9<", "Bullets[1].number is 1E+09, not 1 to 35.")]
     [InlineData(Pilot, "<Hat>15<", "<Hat>-INF<", "Hat is -Infinity, not 0 to 100000.")]
@@ -122,9 +132,9 @@ public sealed class ConfigVersionsTests : IDisposable
         string file, string found, string put, string reason)
     {
         var own = Own(file);
-        var at = own.IndexOf(found, StringComparison.Ordinal);
-        Assert.True(at >= 0, $"{file} holds no {found}");
-        Refuses(file, own[..at] + put + own[(at + found.Length)..], reason);
+        var edited = new Regex(found, RegexOptions.Singleline).Replace(own, put, count: 1);
+        Assert.True(edited != own, $"{file} holds no {found}");
+        Refuses(file, edited, reason);
     }
 
     [Fact]

@@ -36,13 +36,12 @@ public static class Config
         string flaw;
         try
         {
-            var cached = Parse<T>(File.ReadAllText(path), resourceName);
-            if (FlawOf(cached) is not { } fault) return cached;
+            var fault = Read(typeof(T), File.ReadAllText(path), ResourceStore.HasTemplate, out var cached);
+            if (fault is null) return (T)cached!;
 
             flaw = fault;
         }
-        catch (Exception unreadable) when (
-            unreadable is InvalidOperationException or IOException or UnauthorizedAccessException)
+        catch (Exception unreadable) when (unreadable is IOException or UnauthorizedAccessException)
         {
             flaw = Reason(unreadable);
         }
@@ -88,8 +87,10 @@ public static class Config
         read = null;
         try
         {
-            var candidate = XML.Deserialize(text, record)!;
-            if (RecordCheck.FlawOf(candidate, isTemplate) is { } flaw) return flaw;
+            if (XML.Deserialize(text, record) is not { } candidate) return "It holds nothing.";
+
+            var file = RecordCheck.HasParts(record) ? XML.Document(text).Root : null;
+            if (RecordCheck.FlawOf(candidate, file, isTemplate) is { } flaw) return flaw;
 
             read = candidate;
             return null;
@@ -99,9 +100,6 @@ public static class Config
             return Reason(unreadable);
         }
     }
-
-    /// <summary>Why the game cannot run this record, be it its own or a stand-in.</summary>
-    public static string? FlawOf(object record) => RecordCheck.FlawOf(record, ResourceStore.HasTemplate);
 
     /// <summary>What is wrong, where the serializer itself only says where. It may quote much of the file.</summary>
     private static string Reason(Exception unreadable)

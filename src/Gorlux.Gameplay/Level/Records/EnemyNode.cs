@@ -3,6 +3,8 @@ namespace GameNode;
 /// <summary>Where an enemy appears, by the name of its prototype.</summary>
 public sealed class EnemyNode : Copyable<EnemyNode>, IXNode
 {
+    /// <summary>The generator passes over a name that it has no prototype of; each prototype is a template.</summary>
+    [TemplateName]
     public string name = "";
     public Vector2 position;
     public float rotation;

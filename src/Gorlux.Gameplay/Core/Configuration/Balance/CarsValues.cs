@@ -1,8 +1,10 @@
 namespace SerializableClasses;
 
 /// <summary>
-/// A vehicle before any upgrade: the resource "CarStartValue_" and its index. The bounds leave the vehicles that come
-/// with the game several times their values, and keep out what no race can be played with.
+/// A vehicle before any upgrade: the resource "CarStartValue_" and its index. The bounds leave room around the
+/// vehicles that come with the game, and keep out what no race can be played with. Those of the engine and the
+/// suspension were found by driving each vehicle through the first stretches of the story with one value changed;
+/// two values near their bounds at once may still stall it.
 /// </summary>
 public static class CarsValues
 {
@@ -54,20 +56,28 @@ public static class CarsValues
         public float Angle;
     }
 
+    /// <remarks>
+    /// Below its least spin limit a vehicle keeps climbing, but crawls: at 300 the truck takes 103 s to the first
+    /// chase, where it takes 44 s as it comes. Below its least torque it stalls on the climb to the mesa: the truck
+    /// from 1.2, and at 4 with the least spin limit.
+    /// </remarks>
     public sealed class Engine
     {
         /// <summary>The wheels' spin limit, in degrees a second.</summary>
-        [Within(0, 10_000)]
+        [Within(300, 10_000)]
         public float MaxSpeed;
 
-        [Within(0, 1000)]
+        [Within(5, 1000)]
         public float Torque;
     }
 
     public sealed class Suspansion
     {
-        /// <summary>A body without mass cannot be driven, and one of a ton stalls the physics.</summary>
-        [Within(0.5, 500)]
+        /// <summary>
+        /// A body without mass cannot be driven, and the truck stalls on the climb to the mesa with a body or hubs of
+        /// 300, or wheels of 500.
+        /// </summary>
+        [Within(0.5, 100)]
         public float BodyMass, WheelMass, SpringMass;
 
         /// <summary>Travel, in units.</summary>
@@ -81,7 +91,8 @@ public static class CarsValues
         [Within(0, 10)]
         public float Damping;
 
-        [Within(0, 100)]
+        /// <summary>The truck spins its wheels on the first slopes from 0.007.</summary>
+        [Within(0.1, 100)]
         public float WheelsFriction;
 
         /// <summary>Degrees a second.</summary>

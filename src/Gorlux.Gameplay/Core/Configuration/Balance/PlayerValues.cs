@@ -25,8 +25,8 @@ public static class PlayerValues
 
     public sealed class Engine
     {
-        /// <summary>Units a second on foot.</summary>
-        [Within(0, 500)]
+        /// <summary>Units a second on foot. At 0 he stands where the car was wrecked, for good.</summary>
+        [Within(5, 500)]
         public float MaxSpeed;
     }
 

@@ -2,6 +2,7 @@ using System.Collections;
 using System.Collections.Concurrent;
 using System.Globalization;
 using System.Reflection;
+using System.Xml.Linq;
 
 namespace Gorlux.Core;
 
@@ -16,17 +17,27 @@ public static class RecordCheck
     private static readonly ConcurrentDictionary<Type, Rule[]> Rules = new();
 
     /// <summary>The first fault, in a sentence short enough for one line on a screen; null for none.</summary>
+    /// <param name="read">
+    /// The element that the record was read from. The reader leaves a fresh, empty part in place of one that the file
+    /// does not hold, so only the file tells that it is missing. Null for a record that was read from no file.
+    /// </param>
     /// <param name="isTemplate">Whether a name is that of a template.</param>
-    public static string? FlawOf(object record, Func<string, bool> isTemplate) => FlawOf(record, "", isTemplate);
+    public static string? FlawOf(object record, XElement? read, Func<string, bool> isTemplate) =>
+        FlawOf(record, "", read, isTemplate);
 
-    private static string? FlawOf(object record, string path, Func<string, bool> isTemplate)
+    /// <summary>Whether a record of this type has parts that a file must hold, which only its text can tell.</summary>
+    public static bool HasParts(Type record) =>
+        Rules.GetOrAdd(record, RulesOf).Any(rule => rule.IsPart || rule.IsRecord && HasParts(rule.Field.FieldType));
+
+    private static string? FlawOf(object record, string path, XElement? read, Func<string, bool> isTemplate)
     {
         foreach (var rule in Rules.GetOrAdd(record.GetType(), RulesOf))
         {
             var (name, value) = (path + rule.Field.Name, rule.Field.GetValue(record));
-            var flaw = value is null
+            var element = read?.Element(rule.Field.Name);
+            var flaw = value is null || rule.IsPart && read is not null && element is null
                 ? rule.IsNeeded ? $"{name} is missing." : null
-                : rule.FlawOf(name, value, isTemplate);
+                : rule.FlawOf(name, value, element, isTemplate);
             if (flaw is not null) return flaw;
         }
 
@@ -45,7 +56,11 @@ public static class RecordCheck
         ];
     }
 
-    private static string Show(double number) => number.ToString("G6", CultureInfo.InvariantCulture);
+    /// <summary>As the file would have it, not rounded: a bound of a million is not shown as 1E+06.</summary>
+    private static string Show(double number) => number.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>In the fewest digits that read back as this float: 0.02, as the file has it, not 0.0199999996.</summary>
+    private static string Show(float number) => number.ToString(CultureInfo.InvariantCulture);
 
     private static string Cut(string text) => text.Length <= 24 ? text : text[..23] + "…";
 
@@ -54,25 +69,41 @@ public static class RecordCheck
     private sealed record Rule(
         FieldInfo Field, WithinAttribute? Bounds, EntriesAttribute? Entries, bool IsTemplate, bool IsNeeded)
     {
-        public string? FlawOf(string name, object value, Func<string, bool> isTemplate) => value switch
+        /// <summary>A record within the record.</summary>
+        public bool IsRecord { get; } = Field.FieldType.IsClass && Field.FieldType != typeof(string)
+            && !Field.FieldType.IsAssignableTo(typeof(IList));
+
+        /// <summary>
+        /// A part that a file must hold, since what the reader leaves in its place is empty: a record that a fresh
+        /// one has, or a list that the game looks up by index.
+        /// </summary>
+        public bool IsPart => IsNeeded && (IsRecord || Entries?.Least > 0);
+
+        /// <param name="read">The element that the value was read from; null when it was read from no file.</param>
+        public string? FlawOf(string name, object value, XElement? read, Func<string, bool> isTemplate) => value switch
         {
-            float number => NumberFlaw(name, number),
-            double number => NumberFlaw(name, number),
-            int number => NumberFlaw(name, number),
+            // A float holds most bounds only roughly, so it is held against them as a float: 0.02 is 0.02.
+            float number => NumberFlaw(name, number, Show(number), (float)Least, (float)Most),
+            double number => NumberFlaw(name, number, Show(number), Least, Most),
+            int number => NumberFlaw(name, number, Show((double)number), Least, Most),
             string text => IsTemplate && !isTemplate(text) ? $"{name} \"{Cut(text)}\" names no template." : null,
             Enum member => Enum.IsDefined(member.GetType(), member) ? null : $"{name} is no {member.GetType().Name}.",
             IList list => ListFlaw(name, list, isTemplate),
             _ when value.GetType().IsPrimitive => null,
-            _ => RecordCheck.FlawOf(value, name + ".", isTemplate),
+            _ => RecordCheck.FlawOf(value, name + ".", read, isTemplate),
         };
 
-        private string? NumberFlaw(string name, double number)
-        {
-            if (Bounds is null) return double.IsFinite(number) ? null : $"{name} is {Show(number)}, not a number.";
+        private double Least => Bounds?.Least ?? double.NegativeInfinity;
 
-            return double.IsFinite(number) && number >= Bounds.Least && number <= Bounds.Most
+        private double Most => Bounds?.Most ?? double.PositiveInfinity;
+
+        private string? NumberFlaw(string name, double number, string shown, double least, double most)
+        {
+            if (Bounds is null) return double.IsFinite(number) ? null : $"{name} is {shown}, not a number.";
+
+            return double.IsFinite(number) && number >= least && number <= most
                 ? null
-                : $"{name} is {Show(number)}, not {Show(Bounds.Least)} to {Show(Bounds.Most)}.";
+                : $"{name} is {shown}, not {Show(Bounds.Least)} to {Show(Bounds.Most)}.";
         }
 
         private string? ListFlaw(string name, IList list, Func<string, bool> isTemplate)
@@ -84,7 +115,7 @@ public static class RecordCheck
             for (var i = 0; i < list.Count; i++)
             {
                 var entryName = $"{name}[{i + 1}]";
-                var flaw = list[i] is { } entry ? FlawOf(entryName, entry, isTemplate) : $"{entryName} is empty.";
+                var flaw = list[i] is { } entry ? FlawOf(entryName, entry, null, isTemplate) : $"{entryName} is empty.";
                 if (flaw is not null) return flaw;
             }
 
