@@ -106,13 +106,8 @@ internal sealed class SettingsFile
     }
 
     /// <summary>The key as one short line of the log.</summary>
-    private static string Shown(string key)
-    {
-        var shown = string.Concat(key.Take(LongestKeyShown).Select(letter => char.IsControl(letter) ? '?' : letter));
-        return key.Length <= LongestKeyShown
-            ? $"\"{shown}\""
-            : $"\"{shown}...\" ({key.Length - LongestKeyShown} more characters)";
-    }
+    private static string Shown(string key) =>
+        $"\"{Log.Short(string.Concat(key.Select(letter => char.IsControl(letter) ? '?' : letter)), LongestKeyShown)}\"";
 
     /// <summary>
     /// Gives each key that holds neither a text nor a whole number the backup's value, or else its default, and keeps

@@ -5,6 +5,9 @@ namespace Gorlux.Engine.Tests.Storage;
 
 public sealed class SettingsStoreTests : StageTest
 {
+    /// <summary>Throws on half a pair of surrogates.</summary>
+    private static readonly UTF8Encoding Whole = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
     private string StoreFile => Path.Combine(DataFolder, "store.json");
 
     [Fact]
@@ -96,8 +99,9 @@ public sealed class SettingsStoreTests : StageTest
     [Fact]
     public void Many_odd_keys_and_a_long_one_take_a_few_short_lines_of_the_log()
     {
+        // The cut for the log falls within the pair of surrogates of the face.
         var odd = Enumerable.Range(0, 1000).Select(n => $"\"odd {n}\": {{}}")
-            .Prepend($"\"{new string('k', 5000)}\\n\": []");
+            .Prepend($"\"{new string('k', 79)}😀{new string('k', 5000)}\\n\": []");
         File.WriteAllText(StoreFile, $"{{ {string.Join(", ", odd)}, \"coins\": 3 }}");
 
         Restart();
@@ -106,6 +110,7 @@ public sealed class SettingsStoreTests : StageTest
         Assert.InRange(Logged.Count, 1, 8);
         Assert.All(Logged, entry => Assert.InRange(entry.Message.Length, 1, 300));
         Assert.Contains(Logged, entry => entry.Message.Contains("\"kkkk", StringComparison.Ordinal));
+        Assert.All(Logged, entry => Whole.GetByteCount(entry.Message));
     }
 
     [Theory]

@@ -47,7 +47,7 @@ public static class RecordCheck
 
     private static string Show(double number) => number.ToString("G6", CultureInfo.InvariantCulture);
 
-    private static string Cut(string text) => text.Length <= 24 ? text : text[..23] + "…";
+    private static string Cut(string text) => Log.Cut(text, 24);
 
     /// <summary>What a field may hold.</summary>
     /// <param name="IsNeeded">A fresh record has it, and the game uses it as it is.</param>
