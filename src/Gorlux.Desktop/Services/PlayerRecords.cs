@@ -32,7 +32,6 @@ internal sealed class PlayerRecords
     public static PlayerRecords Read(Stream stream)
     {
         var json = SavedJson.ObjectReader(stream);
-
         var records = new PlayerRecords();
         while (json.Read() && json.TokenType == JsonTokenType.PropertyName)
         {

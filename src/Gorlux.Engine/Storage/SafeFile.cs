@@ -9,8 +9,8 @@ namespace Gorlux.Engine.Storage;
 public sealed class SafeFile(string path)
 {
     /// <summary>
-    /// A thousand times what a save of the game holds after years of play. A file in the save's place that is larger,
-    /// or that has no end at all, is set aside unread.
+    /// Some two thousand times the store of a new game, and far beyond what years of play add to it. A file in the
+    /// place of a save that is larger, or that has no end at all, is set aside unread.
     /// </summary>
     public const int MostBytes = 16 << 20;
 
@@ -106,8 +106,7 @@ public sealed class SafeFile(string path)
         }
     }
 
-    /// <summary>What a save in the file's place that is larger than any save can be is damaged by.</summary>
-    public static JsonException TooLarge() => new($"It is larger than {MostBytes >> 20} MB, which no save can be.");
+    private static JsonException TooLarge() => new($"It is larger than {MostBytes >> 20} MB, which no save can be.");
 
     private static bool IsFileTrouble(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
@@ -120,8 +119,8 @@ public sealed class SafeFile(string path)
         if (Directory.Exists(file)) return "It is a folder, not a file.";
         if (!File.Exists(file)) return null;
 
-        // A link's own length is that of the name it holds. What it leads to is not opened when it is empty, since a
-        // pipe would wait for a writer for ever, and a device such as /dev/zero gives without end, and both are empty.
+        // A link's own length is that of the name it holds. A pipe would wait for a writer for ever, and a device such
+        // as /dev/zero gives without end; neither has a length, so neither is opened.
         var length = new FileInfo(File.ResolveLinkTarget(file, returnFinalTarget: true)?.FullName ?? file).Length;
         return length switch
         {

@@ -83,7 +83,6 @@ internal sealed class SettingsFile
     private static Stored Parse(Stream stream)
     {
         var json = SavedJson.ObjectReader(stream);
-
         var stored = new Stored(new(StringComparer.Ordinal), new(StringComparer.Ordinal));
         while (json.Read() && json.TokenType == JsonTokenType.PropertyName)
         {
