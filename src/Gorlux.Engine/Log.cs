@@ -29,10 +29,18 @@ public static class Log
     {
         if (text is null || text.Length <= mostLetters) return text ?? "";
 
-        // Half of a pair of surrogates would be no letter at all.
-        var kept = char.IsHighSurrogate(text[mostLetters - 1]) ? mostLetters - 1 : mostLetters;
+        var kept = Kept(text, mostLetters);
         return string.Create(CultureInfo.InvariantCulture, $"{text.AsSpan(0, kept)}… ({text.Length - kept} more letters)");
     }
+
+    /// <summary>Like <see cref="Short"/>, for a place with room for so many letters alone.</summary>
+    /// <returns>The text, or as much of it as fits with "…" in <paramref name="mostLetters"/>.</returns>
+    public static string Cut(string text, int mostLetters) =>
+        text.Length <= mostLetters ? text : string.Concat(text.AsSpan(0, Kept(text, mostLetters - 1)), "…");
+
+    /// <summary>How many of the first letters to keep, so that no pair of surrogates is cut in half.</summary>
+    private static int Kept(string text, int mostLetters) =>
+        mostLetters > 0 && char.IsHighSurrogate(text[mostLetters - 1]) ? mostLetters - 1 : mostLetters;
 
     /// <summary>Runs the game's code on the engine's behalf: what it throws is logged, and the frame goes on.</summary>
     internal static void Guard(Action action)

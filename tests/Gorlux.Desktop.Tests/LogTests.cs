@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using BigGustave;
 using Gorlux.Core;
 using Pelltide;
@@ -40,6 +41,28 @@ public sealed class LogTests : DesktopTest
         Assert.Equal(0, game.WaitForExit().Code);
         Assert.Equal(full, new FileInfo(LogPath).Length);
         Assert.InRange(full, MostBytes / 2, MostBytes + LastLine);
+    }
+
+    /// <summary>An advert's slot from a server may hold line breaks, which must not start lines of their own.</summary>
+    [Fact]
+    public void A_message_keeps_to_its_line_and_a_stack_to_the_lines_below_it()
+    {
+        Directory.CreateDirectory(DataFolder);
+        using (var log = LogFile.Create(DataFolder))
+        {
+            var slot = "menu\nError: forged\r\u0007\u0085\u2028";
+            log.Write(new LogEntry(LogType.Warning, $"The slot \"{slot}\" is left out."));
+            log.Write(new LogEntry(LogType.Exception, "Failed\tto go on", "at First()\nat Second()"));
+        }
+
+        var lines = Regex.Replace(File.ReadAllText(LogPath), @"(?m)^\d\d:\d\d:\d\d\.\d{3} ", "").Split('\n');
+
+        Assert.Equal(
+            [
+                """Warning: The slot "menu\nError: forged\r\u0007\u0085\u2028" is left out.""",
+                """Exception: Failed\tto go on""", "at First()", "at Second()", "",
+            ],
+            lines);
     }
 
     /// <summary>A save and the servers may hand the game a text of any length, which the log must not take whole.</summary>

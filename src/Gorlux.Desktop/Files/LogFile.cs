@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Globalization;
 using System.Text;
 
@@ -21,6 +22,10 @@ public sealed class LogFile(string folder) : IDisposable
     /// </summary>
     private const int MostLetters = 1000, MostStackLetters = 8000;
 
+    /// <summary>The control characters, and the two that some readers take for the end of a line.</summary>
+    private static readonly SearchValues<char> LineBreaking = SearchValues.Create(
+        [.. Enumerable.Range(0, 0xa0).Select(code => (char)code).Where(char.IsControl), '\u2028', '\u2029']);
+
     private static readonly LogEntry Full = new(LogType.Warning, "The log is full; the rest of this run is not written.");
 
     private FileStream? _file;
@@ -42,7 +47,8 @@ public sealed class LogFile(string folder) : IDisposable
 
         _latest = entry;
         var line = Line(new LogEntry(
-            entry.Type, Log.Short(entry.Message, MostLetters), Log.Short(entry.StackTrace, MostStackLetters)).ToString());
+            entry.Type, OneLine(Log.Short(entry.Message, MostLetters)), Log.Short(entry.StackTrace, MostStackLetters))
+            .ToString());
         _written += Encoding.UTF8.GetByteCount(line);
         if (_written > MostBytes) line = Line(Full.ToString());
         if (!TryAppend(Encoding.UTF8.GetBytes(line))) WriteToTerminal(line);
@@ -52,6 +58,27 @@ public sealed class LogFile(string folder) : IDisposable
 
     private static string Line(string text) =>
         string.Create(CultureInfo.InvariantCulture, $"{DateTime.Now:HH:mm:ss.fff} {text}\n");
+
+    /// <summary>
+    /// A message may quote a server or a file, whose line breaks would otherwise start lines that seem the game's own.
+    /// </summary>
+    /// <returns>The message with its line breaks and other control characters written as escapes.</returns>
+    private static string OneLine(string message)
+    {
+        if (!message.AsSpan().ContainsAny(LineBreaking)) return message;
+
+        var line = new StringBuilder(message.Length + 16);
+        foreach (var letter in message)
+        {
+            if (!LineBreaking.Contains(letter)) line.Append(letter);
+            else if (letter == '\n') line.Append("\\n");
+            else if (letter == '\r') line.Append("\\r");
+            else if (letter == '\t') line.Append("\\t");
+            else line.Append(CultureInfo.InvariantCulture, $"\\u{(int)letter:x4}");
+        }
+
+        return line.ToString();
+    }
 
     /// <summary>There is none on a first run, nor in a folder that cannot be written.</summary>
     private static void KeepPrevious(string folder)

@@ -11,7 +11,7 @@ internal sealed class LocalGameServices(string dataFolder, DesktopPopUps popUps)
 {
     private readonly SafeFile _file = new(Path.Combine(dataFolder, "records.json"));
 
-    private PlayerRecords Records => field ??= _file.Read(PlayerRecords.Read) ?? new PlayerRecords();
+    private PlayerRecords Records => field ??= Load();
 
     public void SignIn(Action<bool> onResult) => Stage.Current.Post(() => onResult(true));
 
@@ -50,7 +50,31 @@ internal sealed class LocalGameServices(string dataFolder, DesktopPopUps popUps)
     public void ShowScores() => BestScoresScreen.Build(
         score: Best(GameCenter.LEADERBOARD_HIGHSCORES_ID), distance: Best(GameCenter.LEADERBOARD_DISTANCE_ID));
 
+    /// <summary>
+    /// What cannot be read takes the backup's value. The backup stays the last good copy: the file as it was is kept
+    /// aside, and the mended one takes its place at once.
+    /// </summary>
+    private PlayerRecords Load()
+    {
+        if (_file.Read(PlayerRecords.Read) is not { } records) return new PlayerRecords();
+        if (!records.IsDamaged) return records;
+
+        if (_file.IsFromBackup)
+        {
+            records.Mend(backup: null);
+            return records;
+        }
+
+        records.Mend(_file.ReadBackup(PlayerRecords.Read));
+        Log.Warning($"records.json is mended; as it was, {_file.KeepCopyAside()}.");
+        _file.KeepBackupOnNextWrite();
+        Save(records);
+        return records;
+    }
+
     private int Best(string board) => Records.BestScores.GetValueOrDefault(board);
 
-    private void Save() => _file.Write(Records.Write);
+    private void Save() => Save(Records);
+
+    private void Save(PlayerRecords records) => _file.Write(records.Write);
 }

@@ -11,8 +11,19 @@ internal sealed class PlayerRecords
     /// <summary>So many unreadable entries are named in the log, and the rest counted.</summary>
     private const int OddNamed = 3;
 
+    /// <summary>The boards whose best score could not be read.</summary>
+    private readonly HashSet<string> _oddBoards = [];
+
+    /// <summary>What could not be read, as the log names it.</summary>
+    private readonly List<string> _odd = [];
+
+    private bool _hasOddAchievements, _hasOddBestScores;
+
     public HashSet<string> Achievements { get; } = [];
     public Dictionary<string, int> BestScores { get; } = [];
+
+    /// <summary>Some entry was of a kind that the game never writes, and the rest was read without it.</summary>
+    public bool IsDamaged => _odd.Count > 0;
 
     /// <summary>
     /// An entry of a kind that the game never writes, such as a score that is no whole number, is that entry's loss
@@ -20,45 +31,39 @@ internal sealed class PlayerRecords
     /// </summary>
     public static PlayerRecords Read(Stream stream)
     {
-        using var document = JsonDocument.Parse(stream);
-        var (records, odd) = (new PlayerRecords(), new List<string>());
-        if (document.RootElement.TryGetProperty(AchievementsKey, out var achievements))
+        var json = SavedJson.ObjectReader(stream);
+        var records = new PlayerRecords();
+        while (json.Read() && json.TokenType == JsonTokenType.PropertyName)
         {
-            if (achievements.ValueKind != JsonValueKind.Array) odd.Add(AchievementsKey);
-            else
-            {
-                foreach (var id in achievements.EnumerateArray())
-                {
-                    if (id.ValueKind == JsonValueKind.String) records.Achievements.Add(id.GetString()!);
-                    else odd.Add($"an entry of {AchievementsKey}");
-                }
-            }
+            SavedJson.TryGetName(ref json, out var key);
+            json.Read();
+            if (key == AchievementsKey) records.ReadAchievements(ref json);
+            else if (key == BestScoresKey) records.ReadBestScores(ref json);
+            else json.Skip();
         }
 
-        if (document.RootElement.TryGetProperty(BestScoresKey, out var scores))
-        {
-            if (scores.ValueKind != JsonValueKind.Object) odd.Add(BestScoresKey);
-            else
-            {
-                foreach (var board in scores.EnumerateObject())
-                {
-                    var value = board.Value;
-                    if (value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out var score))
-                    {
-                        records.BestScores[board.Name] = score;
-                    }
-                    else odd.Add($"the best score \"{Log.Short(board.Name)}\"");
-                }
-            }
-        }
-
-        if (odd.Count > 0) Log.Warning($"records.json holds what the game cannot read, which is left out: {Odd(odd)}.");
+        SavedJson.End(ref json);
         return records;
     }
 
-    private static string Odd(List<string> odd) => odd.Count <= OddNamed
-        ? string.Join(", ", odd)
-        : $"{string.Join(", ", odd.Take(OddNamed))} and {odd.Count - OddNamed} more";
+    /// <summary>
+    /// Gives what could not be read the backup's value, where the backup has one: its best score for such a board,
+    /// and its achievements for an unreadable one. The rest of it is left out.
+    /// </summary>
+    public void Mend(PlayerRecords? backup)
+    {
+        if (backup is not null)
+        {
+            if (_hasOddAchievements) Achievements.UnionWith(backup.Achievements);
+            foreach (var (board, score) in backup.BestScores)
+            {
+                if (_hasOddBestScores || _oddBoards.Contains(board)) BestScores.TryAdd(board, score);
+            }
+        }
+
+        var outcome = backup is null ? "which is left out" : "which takes the backup's value where it has one";
+        Log.Warning($"records.json holds what the game cannot read, {outcome}: {Odd()}.");
+    }
 
     public void Write(Stream stream)
     {
@@ -72,4 +77,61 @@ internal sealed class PlayerRecords
         json.WriteEndObject();
         json.WriteEndObject();
     }
+
+    private void ReadAchievements(ref Utf8JsonReader json)
+    {
+        if (json.TokenType != JsonTokenType.StartArray)
+        {
+            _hasOddAchievements = true;
+            Skip(ref json, AchievementsKey);
+            return;
+        }
+
+        while (json.Read() && json.TokenType != JsonTokenType.EndArray)
+        {
+            if (SavedJson.TryGetText(ref json, out var id)) Achievements.Add(id);
+            else
+            {
+                _hasOddAchievements = true;
+                Skip(ref json, $"an entry of {AchievementsKey}");
+            }
+        }
+    }
+
+    private void ReadBestScores(ref Utf8JsonReader json)
+    {
+        if (json.TokenType != JsonTokenType.StartObject)
+        {
+            _hasOddBestScores = true;
+            Skip(ref json, BestScoresKey);
+            return;
+        }
+
+        while (json.Read() && json.TokenType == JsonTokenType.PropertyName)
+        {
+            var isNamed = SavedJson.TryGetName(ref json, out var board);
+            json.Read();
+            if (isNamed && json.TokenType == JsonTokenType.Number && json.TryGetInt32(out var score))
+            {
+                BestScores[board] = score;
+                _oddBoards.Remove(board);
+                continue;
+            }
+
+            BestScores.Remove(board);
+            _oddBoards.Add(board);
+            Skip(ref json, $"the best score \"{Log.Short(board)}\"");
+        }
+    }
+
+    /// <summary>Steps over the value that the reader stands on, which could not be read.</summary>
+    private void Skip(ref Utf8JsonReader json, string what)
+    {
+        _odd.Add(what);
+        json.Skip();
+    }
+
+    private string Odd() => _odd.Count <= OddNamed
+        ? string.Join(", ", _odd)
+        : $"{string.Join(", ", _odd.Take(OddNamed))} and {_odd.Count - OddNamed} more";
 }

@@ -11,12 +11,9 @@ internal static class NamedNumbers
 
     private static ReadOnlySpan<byte> Null => "null"u8;
 
-    /// <summary>The file's bytes, with each such word outside a text turned into null.</summary>
-    public static ReadOnlyMemory<byte> AsNull(Stream stream)
+    /// <summary>The bytes, with each such word outside a text turned into null.</summary>
+    public static ReadOnlyMemory<byte> AsNull(ReadOnlyMemory<byte> bytes)
     {
-        using var whole = new MemoryStream();
-        stream.CopyTo(whole);
-        var bytes = whole.GetBuffer().AsMemory(0, (int)whole.Length);
         var text = bytes.Span;
 
         MemoryStream? changed = null;

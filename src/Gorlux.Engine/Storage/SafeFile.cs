@@ -8,6 +8,12 @@ namespace Gorlux.Engine.Storage;
 /// </summary>
 public sealed class SafeFile(string path)
 {
+    /// <summary>
+    /// Some two thousand times the store of a new game, and far beyond what years of play add to it. A file in the
+    /// place of a save that is larger, or that has no end at all, is set aside unread.
+    /// </summary>
+    public const int MostBytes = 16 << 20;
+
     private bool _hasComplained;
 
     /// <summary>The file on the disk is no good copy, so the next write must not make it the backup.</summary>
@@ -36,12 +42,9 @@ public sealed class SafeFile(string path)
     /// <summary>The backup alone, left where it is whatever it holds; null if it cannot be read.</summary>
     public T? ReadBackup<T>(Func<Stream, T?> parse) where T : class
     {
-        if (NoContent(Backup) is not null) return null;
-
         try
         {
-            using var stream = File.OpenRead(Backup);
-            return parse(stream);
+            return NoContent(Backup) is null ? parse(Whole(Backup)) : null;
         }
         catch (Exception exception) when (IsDamage(exception) || IsFileTrouble(exception))
         {
@@ -103,6 +106,8 @@ public sealed class SafeFile(string path)
         }
     }
 
+    private static JsonException TooLarge() => new($"It is larger than {MostBytes >> 20} MB, which no save can be.");
+
     private static bool IsFileTrouble(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
     private static bool IsDamage(Exception exception) =>
@@ -112,9 +117,39 @@ public sealed class SafeFile(string path)
     private static string? NoContent(string file)
     {
         if (Directory.Exists(file)) return "It is a folder, not a file.";
+        if (!File.Exists(file)) return null;
 
-        // An empty file is not opened, since a pipe or a device in its place would wait for a writer for ever.
-        return File.Exists(file) && new FileInfo(file).Length == 0 ? "It holds nothing." : null;
+        // A link's own length is that of the name it holds. A pipe would wait for a writer for ever, and a device such
+        // as /dev/zero gives without end; neither has a length, so neither is opened.
+        var length = new FileInfo(File.ResolveLinkTarget(file, returnFinalTarget: true)?.FullName ?? file).Length;
+        return length switch
+        {
+            0 => "It holds nothing.",
+            > MostBytes => TooLarge().Message,
+            _ => null,
+        };
+    }
+
+    /// <summary>The stream's bytes, up to the most that a save can be, however long the stream goes on.</summary>
+    /// <returns>A stream whose buffer can be had whole.</returns>
+    internal static MemoryStream Whole(Stream stream)
+    {
+        var whole = new MemoryStream(stream.CanSeek ? (int)Math.Min(stream.Length + 1, MostBytes + 1L) : 0);
+        var piece = new byte[1 << 16];
+        for (int count; (count = stream.Read(piece)) > 0;)
+        {
+            whole.Write(piece, 0, count);
+            if (whole.Length > MostBytes) throw TooLarge();
+        }
+
+        whole.Position = 0;
+        return whole;
+    }
+
+    private static MemoryStream Whole(string file)
+    {
+        using var stream = File.OpenRead(file);
+        return Whole(stream);
     }
 
     private static T? TryRead<T>(string file, Func<Stream, T?> parse) where T : class
@@ -125,8 +160,7 @@ public sealed class SafeFile(string path)
         {
             if (NoContent(file) is { } nothing) throw new JsonException(nothing);
 
-            using var stream = File.OpenRead(file);
-            return parse(stream) ?? throw new JsonException("It holds nothing.");
+            return parse(Whole(file)) ?? throw new JsonException("It holds nothing.");
         }
         catch (Exception exception) when (IsDamage(exception) || IsFileTrouble(exception))
         {

@@ -82,30 +82,31 @@ internal sealed class SettingsFile
     /// </summary>
     private static Stored Parse(Stream stream)
     {
-        using var document = JsonDocument.Parse(NamedNumbers.AsNull(stream));
+        var json = SavedJson.ObjectReader(stream);
         var stored = new Stored(new(StringComparer.Ordinal), new(StringComparer.Ordinal));
-        foreach (var entry in document.RootElement.EnumerateObject())
+        while (json.Read() && json.TokenType == JsonTokenType.PropertyName)
         {
-            stored.Odd.Remove(entry.Name);
-            stored.Values.Remove(entry.Name);
-            var value = entry.Value;
-            var isNumber = value.ValueKind == JsonValueKind.Number;
-            if (value.ValueKind == JsonValueKind.String) stored.Values[entry.Name] = value.GetString()!;
-            else if (isNumber && value.TryGetInt32(out var number)) stored.Values[entry.Name] = number;
-            else stored.Odd.Add(entry.Name);
+            var isNamed = SavedJson.TryGetName(ref json, out var key);
+            stored.Odd.Remove(key);
+            stored.Values.Remove(key);
+            json.Read();
+            var isNumber = isNamed && json.TokenType == JsonTokenType.Number;
+            if (isNamed && SavedJson.TryGetText(ref json, out var text)) stored.Values[key] = text;
+            else if (isNumber && json.TryGetInt32(out var number)) stored.Values[key] = number;
+            else
+            {
+                stored.Odd.Add(key);
+                json.Skip();
+            }
         }
 
+        SavedJson.End(ref json);
         return stored;
     }
 
     /// <summary>The key as one short line of the log.</summary>
-    private static string Shown(string key)
-    {
-        var shown = string.Concat(key.Take(LongestKeyShown).Select(letter => char.IsControl(letter) ? '?' : letter));
-        return key.Length <= LongestKeyShown
-            ? $"\"{shown}\""
-            : $"\"{shown}...\" ({key.Length - LongestKeyShown} more characters)";
-    }
+    private static string Shown(string key) =>
+        $"\"{Log.Short(string.Concat(key.Select(letter => char.IsControl(letter) ? '?' : letter)), LongestKeyShown)}\"";
 
     /// <summary>
     /// Gives each key that holds neither a text nor a whole number the backup's value, or else its default, and keeps

@@ -106,7 +106,7 @@ public static class Config
     {
         // An unknown member of an enumeration comes with a heading that says nothing.
         var reason = (unreadable.InnerException ?? unreadable).Message.Replace("Instance validation error: ", "");
-        return reason.Length <= MostLettersOfReason ? reason : reason[..(MostLettersOfReason - 1)] + "…";
+        return Log.Cut(reason, MostLettersOfReason);
     }
 
     private static bool IsOfCar(string name, string family) =>

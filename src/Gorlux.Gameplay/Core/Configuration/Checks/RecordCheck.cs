@@ -62,7 +62,7 @@ public static class RecordCheck
     /// <summary>In the fewest digits that read back as this float: 0.02, as the file has it, not 0.0199999996.</summary>
     private static string Show(float number) => number.ToString(CultureInfo.InvariantCulture);
 
-    private static string Cut(string text) => text.Length <= 24 ? text : text[..23] + "…";
+    private static string Cut(string text) => Log.Cut(text, 24);
 
     /// <summary>What a field may hold.</summary>
     /// <param name="IsNeeded">A fresh record has it, and the game uses it as it is.</param>
