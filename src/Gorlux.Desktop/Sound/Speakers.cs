@@ -34,8 +34,8 @@ public sealed class Speakers : ISpeakers, IDisposable
     /// <summary>All that is still in the mix, fading out included, oldest first.</summary>
     private readonly List<Voice> _heard = [];
 
-    /// <summary>Music whose file was found damaged after the game started: it is silent, and said so once.</summary>
-    private readonly HashSet<SoundClip> _unreadable = [];
+    /// <summary>Music files found damaged after the game started: they are silent, and said so once each.</summary>
+    private readonly HashSet<string> _unreadable = [];
 
     private readonly Lazy<Mixer?> _mixer;
     private readonly Lazy<MusicReader> _reader = new(() => new MusicReader());
@@ -118,7 +118,7 @@ public sealed class Speakers : ISpeakers, IDisposable
             var voice = _heard[i];
             if (voice.Stream is { Failure: { } failure } && !voice.IsLetGo)
             {
-                if (_unreadable.Add(voice.Clip))
+                if (_unreadable.Add(voice.Clip.Path))
                 {
                     Log.Warning($"The music {voice.Clip.Path} cannot be read ({failure.Message}), so it stops.");
                 }
@@ -230,7 +230,7 @@ public sealed class Speakers : ISpeakers, IDisposable
 
     private Voice? PlayMusic(SoundClip clip, float volume, bool loop)
     {
-        if (_unreadable.Contains(clip)) return null;
+        if (_unreadable.Contains(clip.Path)) return null;
 
         try
         {
@@ -239,7 +239,7 @@ public sealed class Speakers : ISpeakers, IDisposable
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException
                                               or InvalidDataException)
         {
-            if (_unreadable.Add(clip))
+            if (_unreadable.Add(clip.Path))
             {
                 Log.Warning($"The music {clip.Path} cannot be read ({exception.Message}), so it stays silent.");
             }
