@@ -118,6 +118,89 @@ public sealed class MixerTests
         Assert.True(playing.HasEnded);
     }
 
+    /// <summary>However loud or quiet a sound, its fade takes the same few milliseconds, and makes no click.</summary>
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(0.3f)]
+    [InlineData(0.05f)]
+    public void A_stop_fades_over_the_same_time_at_any_volume(float volume)
+    {
+        var track = new Track(new Samples(Clip(Mixer.Rate, _ => 0.5f), channels: 2, Mixer.Rate, loop: true), volume);
+        _mixer.Add(track);
+        Feed(seconds: 0.1);
+        var stoppedAt = _heard.Count / 2;
+        track.Stop();
+        Feed(seconds: 0.05);
+
+        // The limiter lets each frame out a little late, so the fade is told by its level.
+        var left = _heard.Where((_, i) => i % 2 == 0).ToArray();
+        var fading = left.Skip(stoppedAt).Count(sample => sample > 0 && sample < left[stoppedAt - 1]);
+        Assert.InRange(fading, Track.FadeSeconds * Mixer.Rate - 2, Track.FadeSeconds * Mixer.Rate + 2);
+    }
+
+    /// <summary>Four copies at once are heard as one twice as loud, however loud the sound was meant to be.</summary>
+    [Theory]
+    [InlineData(0.25f)]
+    [InlineData(0.75f)]
+    public void A_crowd_of_copies_is_twice_as_loud_at_any_volume(float volume)
+    {
+        var level = new Dictionary<int, float>();
+        foreach (var copies in (int[])[1, 4])
+        {
+            var mixer = new Mixer(HeadroomSeconds);
+            var clip = new SoundClip("hum", "", Mixer.Rate, Channels: 2, Seconds: 1);
+            var voice = new Voice(clip, new Samples(Clip(Mixer.Rate, _ => 0.2f), 2, Mixer.Rate, loop: true), volume, 0);
+            for (var i = 1; i < copies; i++) voice.Join();
+            mixer.Add(voice.Track);
+
+            var stretch = new short[StretchFrames * 2];
+            for (var i = 0; i < 10; i++) mixer.Feed(stretch, _now += Stopwatch.Frequency / 100);
+            level[copies] = stretch[^2];
+        }
+
+        Assert.Equal(2, level[4] / level[1], precision: 2);
+    }
+
+    /// <summary>
+    /// The device's thread only reads the music that is there: it is the game's thread, once a picture, that wakes
+    /// the reader, as its waking can wait on the reader's lock.
+    /// </summary>
+    [Fact]
+    public void Only_the_game_wakes_the_music_reader()
+    {
+        var path = WriteMusic(seconds: 5);
+        using var reader = new MusicReader();
+        using var music = MusicStream.Open(new SoundClip("music", path, Mixer.Rate, 2, 5), loop: false, reader);
+        WaitUntil(() => music.Ready > 0, "the first reading");
+        var firstRead = music.Ready;
+        _mixer.Add(new Track(music, Unity));
+
+        Feed(seconds: 1.5);
+        Thread.Sleep(200);
+        Assert.Equal(firstRead, music.Ready);
+
+        music.KeepAhead();
+        WaitUntil(() => music.Ready > firstRead, "more of the music to be read");
+    }
+
+    /// <summary>A stereo music file at the mixer's rate, rising by one step a frame.</summary>
+    private static string WriteMusic(int seconds)
+    {
+        var path = Path.Combine(Directory.CreateTempSubdirectory("gorlux-").FullName, "music.wav");
+        using var file = new BinaryWriter(File.Create(path));
+        file.Write(new byte[SoundClip.HeaderBytes]);
+        foreach (var sample in Clip(seconds * Mixer.Rate, frame => frame % 30000 / 32768f)) file.Write(sample);
+        return path;
+    }
+
+    private static void WaitUntil(Func<bool> condition, string what)
+    {
+        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(1))
+        {
+            Assert.True(waited.Elapsed < TimeSpan.FromSeconds(10), $"Waited in vain for {what}.");
+        }
+    }
+
     /// <summary>A stereo clip at the mixer's rate, the same on both sides.</summary>
     private static short[] Clip(int frames, Func<int, float> wave) =>
     [

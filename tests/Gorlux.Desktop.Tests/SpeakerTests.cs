@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 using System.Runtime.InteropServices;
 using System.Text.RegularExpressions;
@@ -71,6 +72,37 @@ public sealed class SpeakerTests : DesktopTest
         Assert.InRange(Figures(game, @"allocated (\d+) KB").First(), 0, 1000);
     }
 
+    /// <summary>
+    /// A desktop's sound service that restarts takes the device along. The game says so once, opens one again as soon
+    /// as the server is back, and holds no more playings while it waits than in a busy race.
+    /// </summary>
+    [PulseAudioTheory]
+    [InlineData(0)]
+    [InlineData(30)]
+    public void The_sound_comes_back_with_its_server(int secondsGone)
+    {
+        using var server = new PulseServer(Path.Combine(Scratch, "pulse"));
+        (Variables["ALSOFT_DRIVERS"], Variables["PULSE_SERVER"]) = ("pulse", server.Address);
+        var (before, after) = (Path.Combine(Scratch, "before.raw"), Path.Combine(Scratch, "after.raw"));
+        server.Record(before);
+        using var game = StartProbe(nameof(BarrageProbe));
+        game.WaitUntil(() => LoudSeconds(before) > 1, "a second of sound");
+
+        server.Kill();
+        game.WaitForLog("The sound device");
+        Thread.Sleep(TimeSpan.FromSeconds(secondsGone));
+        server.Start();
+        var back = Stopwatch.StartNew();
+        game.WaitForLog("The sound is back");
+        Assert.InRange(back.Elapsed.TotalSeconds, 0, 3);
+        server.Record(after);
+        game.WaitUntil(() => LoudSeconds(after) > 1, "a second of sound after the server came back");
+
+        EndInGoodOrder(game);
+        Assert.Equal((1, 1), (game.Count("The sound device"), game.Count("The sound is back")));
+        Assert.All(Figures(game, $@"{BarrageProbe.Heard} (\d+)"), heard => Assert.InRange(heard, 1, 63));
+    }
+
     /// <summary>All that the probe played in its first second and more, as 16-bit samples.</summary>
     private short[] Record(string probe)
     {
@@ -92,6 +124,12 @@ public sealed class SpeakerTests : DesktopTest
 
     private static IEnumerable<int> Figures(RunningGame game, string pattern) =>
         Regex.Matches(game.Log, pattern).Select(found => int.Parse(found.Groups[1].Value, provider: null));
+
+    /// <summary>How long the recording of 16-bit stereo at 44.1 kHz holds more than a whisper.</summary>
+    private static double LoudSeconds(string recording) => File.Exists(recording)
+        ? MemoryMarshal.Cast<byte, short>(File.ReadAllBytes(recording)).ToArray()
+            .Count(sample => Math.Abs((int)sample) > 1000) / (2 * 44100.0)
+        : 0;
 
     private static int CountLoudSamples(string recording) => File.Exists(recording)
         ? MemoryMarshal.Cast<byte, short>(File.ReadAllBytes(recording)).ToArray()

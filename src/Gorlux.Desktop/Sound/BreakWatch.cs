@@ -13,7 +13,14 @@ internal sealed class BreakWatch(double headroomSeconds, int rate)
     private const double ToleranceSeconds = 0.002;
 
     private long _lastAsked;
-    private double _heldSeconds;
+    private double _heldSeconds, _headroomSeconds = headroomSeconds;
+
+    /// <summary>What the device holds beyond each stretch, which the game's thread tells anew as it settles.</summary>
+    public double HeadroomSeconds
+    {
+        get => Volatile.Read(ref _headroomSeconds);
+        set => Volatile.Write(ref _headroomSeconds, value);
+    }
 
     public int Count { get; private set; }
     public double LongestSeconds { get; private set; }
@@ -36,6 +43,6 @@ internal sealed class BreakWatch(double headroomSeconds, int rate)
         }
 
         _lastAsked = timestamp;
-        _heldSeconds = headroomSeconds + (double)frames / rate;
+        _heldSeconds = HeadroomSeconds + (double)frames / rate;
     }
 }

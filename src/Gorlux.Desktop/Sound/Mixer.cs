@@ -22,10 +22,22 @@ internal sealed class Mixer : IDisposable
     private const int MostTracks = 256;
 
     /// <summary>
+    /// A device that has asked for nothing in this time, while it was meant to play, is taken as gone: it would have
+    /// asked fifty times over.
+    /// </summary>
+    private static readonly long PatienceTicks = Stopwatch.Frequency;
+
+    /// <summary>How often the device's headroom is read again, which settles after it starts.</summary>
+    private static readonly long HeadroomTicks = Stopwatch.Frequency;
+
+    /// <summary>
     /// Lifts the whole mix. The effects are baked to a common peak and played at most at it, so this is what lets
     /// them be loud enough; the limiter takes what goes over.
     /// </summary>
     private const float MasterDecibels = 3;
+
+    /// <summary>After a device came back, the mix comes in over a fade, from wherever the playing was.</summary>
+    private const int FadeInFrames = (int)(Track.FadeSeconds * Rate);
 
     private readonly float _master = MathF.Pow(10, MasterDecibels / 20);
     private readonly float[] _sum = new float[PieceFrames * Channels];
@@ -34,9 +46,11 @@ internal sealed class Mixer : IDisposable
     private readonly Track?[] _arriving = new Track?[MostTracks];
 
     private readonly Track?[] _tracks = new Track?[MostTracks];
-    private readonly Output? _device;
-    private int _arrivingHead, _arrivingTail, _count;
-    private volatile bool _isRestarted = true;
+    private readonly SoundDevice? _device;
+    private int _arrivingHead, _arrivingTail, _count, _fadedIn = FadeInFrames;
+    private long _lastAsked, _nextHeadroom;
+    private bool _isResting = true;
+    private volatile bool _isRestarted = true, _isBack;
 
     /// <summary>A mixer that nothing asks but the caller of <see cref="Feed"/>.</summary>
     /// <param name="headroomSeconds">What the device holds beyond each stretch that it asks for.</param>
@@ -45,7 +59,7 @@ internal sealed class Mixer : IDisposable
         Breaks = new BreakWatch(headroomSeconds, Rate);
     }
 
-    private Mixer(Output device)
+    private Mixer(SoundDevice device)
         : this(device.HeadroomSeconds)
     {
         _device = device;
@@ -61,13 +75,15 @@ internal sealed class Mixer : IDisposable
     public Exception? Failure { get; private set; }
 
     /// <summary>Null when there is no sound device.</summary>
-    public static Mixer? Open()
+    public static unsafe Mixer? Open()
     {
-        if (Output.Open() is not { } device) return null;
+        if (SoundDevice.Open() is not { } device) return null;
 
         try
         {
-            return new Mixer(device).Started();
+            var mixer = new Mixer(device);
+            device.Start(mixer, &Ask);
+            return mixer;
         }
         catch (EntryPointNotFoundException)
         {
@@ -77,32 +93,65 @@ internal sealed class Mixer : IDisposable
         }
     }
 
-    /// <summary>From the game's thread. A track that finds no room ends at once.</summary>
-    public void Add(Track track)
+    /// <summary>
+    /// From the game's thread. False when there is no room for it: then the mixer never plays it, and the caller ends
+    /// it.
+    /// </summary>
+    public bool Add(Track track)
     {
         var tail = _arrivingTail;
         var next = (tail + 1) % MostTracks;
-        if (next == Volatile.Read(ref _arrivingHead))
-        {
-            track.Stop();
-            return;
-        }
+        if (next == Volatile.Read(ref _arrivingHead)) return false;
 
         _arriving[tail] = track;
         Volatile.Write(ref _arrivingTail, next);
-        Wake();
+        return true;
+    }
+
+    /// <summary>
+    /// From the game's thread: whether the device plays what it is given, or rests as it was told to. It does not
+    /// when it has gone, when it has stopped asking, or when the mixing has failed.
+    /// </summary>
+    public bool IsHeard(long now) => Failure is null && _device is not { IsLost: true } &&
+        (_isResting || now - Volatile.Read(ref _lastAsked) < PatienceTicks);
+
+    /// <summary>From the game's thread, once a picture: keeps the device there, and its headroom known.</summary>
+    public void Watch(long now)
+    {
+        if (_device is null) return;
+
+        if (_device.Watch(now))
+        {
+            // Its first ask is a new start, and it has the time to make it.
+            (_isBack, _isRestarted) = (true, true);
+            Volatile.Write(ref _lastAsked, now);
+            _nextHeadroom = now;
+            _device.Resume();
+        }
+
+        if (_device.IsLost || now < _nextHeadroom) return;
+
+        _nextHeadroom = now + HeadroomTicks;
+        Breaks.HeadroomSeconds = _device.HeadroomSeconds;
     }
 
     /// <summary>From the game's thread, once nothing is heard: the device library stops asking for more.</summary>
-    public void Rest() => _device?.Rest();
+    public void Rest()
+    {
+        if (_isResting) return;
+
+        _isResting = true;
+        _device?.Rest();
+    }
 
     /// <summary>From the game's thread, before something is heard again.</summary>
-    public void Wake()
+    public void Wake(long now)
     {
-        if (_device is null || !_device.IsResting) return;
+        if (!_isResting) return;
 
-        _isRestarted = true;
-        _device.Wake();
+        (_isResting, _isRestarted) = (false, true);
+        Volatile.Write(ref _lastAsked, now);
+        _device?.Wake();
     }
 
     /// <summary>
@@ -111,10 +160,17 @@ internal sealed class Mixer : IDisposable
     /// </summary>
     public void Feed(Span<short> output, long timestamp)
     {
+        Volatile.Write(ref _lastAsked, timestamp);
         if (_isRestarted)
         {
             _isRestarted = false;
             Breaks.Restart();
+        }
+
+        if (_isBack)
+        {
+            _isBack = false;
+            _fadedIn = 0;
         }
 
         Breaks.Asked(timestamp, output.Length / Channels);
@@ -131,17 +187,12 @@ internal sealed class Mixer : IDisposable
 
             foreach (ref var sample in sum) sample *= _master;
             Limiter.Process(sum, piece[..samples]);
+            if (_fadedIn < FadeInFrames) FadeIn(piece[..samples]);
             piece = piece[samples..];
         }
     }
 
     public void Dispose() => _device?.Dispose();
-
-    private Mixer Started()
-    {
-        _device!.Start(this);
-        return this;
-    }
 
     private void TakeArrivals()
     {
@@ -153,6 +204,16 @@ internal sealed class Mixer : IDisposable
         }
 
         Volatile.Write(ref _arrivingHead, head);
+    }
+
+    private void FadeIn(Span<short> stereo)
+    {
+        for (var i = 0; i + 1 < stereo.Length && _fadedIn < FadeInFrames; i += Channels, _fadedIn++)
+        {
+            var gain = (float)_fadedIn / FadeInFrames;
+            stereo[i] = (short)(stereo[i] * gain);
+            stereo[i + 1] = (short)(stereo[i + 1] * gain);
+        }
     }
 
     private void Drop(int index)
@@ -185,92 +246,5 @@ internal sealed class Mixer : IDisposable
         }
 
         return bytes;
-    }
-
-    /// <summary>The device, its one source and the buffer whose samples come from <see cref="Ask"/>.</summary>
-    private sealed class Output : IDisposable
-    {
-        private readonly nint _device, _context;
-        private uint _source, _buffer;
-        private GCHandle _mixer;
-
-        private Output(nint device, nint context) => (_device, _context) = (device, context);
-
-        public bool IsResting { get; private set; } = true;
-
-        /// <summary>What the device holds beyond the stretch that it asks for, as its library reckons it.</summary>
-        public double HeadroomSeconds
-        {
-            get
-            {
-                var nanoseconds = 0L;
-                OpenAl.GetInteger64(_device, OpenAl.DeviceLatency, 1, ref nanoseconds);
-                if (nanoseconds > 0) return nanoseconds / 1e9;
-
-                // Without that word, one period.
-                OpenAl.GetInteger(_device, OpenAl.Refresh, 1, out var refresh);
-                return 1.0 / Math.Max(refresh, 1);
-            }
-        }
-
-        public static Output? Open()
-        {
-            try
-            {
-                var device = OpenAl.OpenDevice(null);
-                if (device == 0) return null;
-
-                var context = OpenAl.CreateContext(device, null);
-                if (context != 0) return new Output(device, context);
-
-                OpenAl.CloseDevice(device);
-                return null;
-            }
-            catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
-            {
-                return null;
-            }
-        }
-
-        public unsafe void Start(Mixer mixer)
-        {
-            _mixer = GCHandle.Alloc(mixer);
-            Current();
-            OpenAl.GenBuffers(1, out _buffer);
-            OpenAl.BufferCallback(_buffer, OpenAl.FormatStereo16, Rate, &Ask, GCHandle.ToIntPtr(_mixer));
-            OpenAl.GenSources(1, out _source);
-            OpenAl.SetSource(_source, OpenAl.Buffer, (int)_buffer);
-        }
-
-        public void Wake()
-        {
-            Current();
-            OpenAl.Play(_source);
-            IsResting = false;
-        }
-
-        public void Rest()
-        {
-            if (IsResting) return;
-
-            Current();
-            OpenAl.Stop(_source);
-            IsResting = true;
-        }
-
-        public void Dispose()
-        {
-            Current();
-            OpenAl.Stop(_source);
-            OpenAl.DeleteSources(1, ref _source);
-            OpenAl.DeleteBuffers(1, ref _buffer);
-            OpenAl.SetThreadContext(0);
-            OpenAl.DestroyContext(_context);
-            OpenAl.CloseDevice(_device);
-            if (_mixer.IsAllocated) _mixer.Free();
-        }
-
-        /// <summary>The calls go to this device's context on whichever thread makes them.</summary>
-        private void Current() => OpenAl.SetThreadContext(_context);
     }
 }

@@ -18,7 +18,7 @@ internal sealed class MusicReader : IDisposable
         _thread.Start();
     }
 
-    /// <summary>From any thread, the mixer's included: it neither waits nor allocates.</summary>
+    /// <summary>From the game's thread, never the mixer's: the reader's wait holds a lock that this takes.</summary>
     public void Wake()
     {
         if (Interlocked.Exchange(ref _isWoken, 1) == 0) _wanted.Release();

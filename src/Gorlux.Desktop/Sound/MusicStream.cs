@@ -5,7 +5,8 @@ namespace Gorlux.Desktop;
 
 /// <summary>
 /// A long clip read from its file as it plays, a couple of seconds ahead, so that a piece of music never sits in
-/// memory whole. The <see cref="MusicReader"/> tops it up; the mixer only reads what is there.
+/// memory whole. The <see cref="MusicReader"/> tops it up when the game's thread sees it run low; the mixer only reads
+/// what is there, and wakes no one.
 /// </summary>
 internal sealed class MusicStream : Samples, IDisposable
 {
@@ -23,10 +24,11 @@ internal sealed class MusicStream : Samples, IDisposable
     private readonly Lock _reading = new();
     private long _ready, _played;
     private int _starved;
+    private Exception? _failure;
     private bool _isClosed;
 
-    private MusicStream(SafeFileHandle file, SoundClip clip, bool loop, MusicReader reader)
-        : base(new short[WindowFrames * clip.Channels], clip.Channels, clip.SampleRate, Frames(file, clip), loop)
+    private MusicStream(SafeFileHandle file, SoundClip clip, long frames, bool loop, MusicReader reader)
+        : base(new short[WindowFrames * clip.Channels], clip.Channels, clip.SampleRate, frames, loop)
     {
         (_file, _reader) = (file, reader);
     }
@@ -35,29 +37,45 @@ internal sealed class MusicStream : Samples, IDisposable
 
     public override long Played
     {
-        set
-        {
-            Volatile.Write(ref _played, value);
-            if (Ready - value < LowFrames && Ready < ClipFramesToRead) _reader.Wake();
-        }
+        set => Volatile.Write(ref _played, value);
     }
 
     /// <summary>How often the mixer found nothing ready, which a listener hears as a gap in the music.</summary>
     public int TimesStarved => Volatile.Read(ref _starved);
 
     /// <summary>A reason it could not be read, once the reader has met one; the track then ends.</summary>
-    public Exception? Failure { get; private set; }
+    public Exception? Failure
+    {
+        get => Volatile.Read(ref _failure);
+        private set => Volatile.Write(ref _failure, value);
+    }
 
     /// <summary>A clip that loops goes on for ever.</summary>
     private long ClipFramesToRead => Loop ? long.MaxValue : ClipFrames;
 
     /// <exception cref="IOException">The file cannot be opened.</exception>
     /// <exception cref="UnauthorizedAccessException">The file cannot be opened.</exception>
+    /// <exception cref="InvalidDataException">The file has lost its samples since the game started.</exception>
     public static MusicStream Open(SoundClip clip, bool loop, MusicReader reader)
     {
-        var stream = new MusicStream(File.OpenHandle(clip.Path), clip, loop, reader);
+        var file = File.OpenHandle(clip.Path);
+        var frames = (RandomAccess.GetLength(file) - SoundClip.HeaderBytes) / (clip.Channels * sizeof(short));
+        if (frames < 1)
+        {
+            file.Dispose();
+            throw new InvalidDataException("It holds no sound.");
+        }
+
+        var stream = new MusicStream(file, clip, frames, loop, reader);
         reader.Add(stream);
         return stream;
+    }
+
+    /// <summary>From the game's thread, once a picture: wakes the reader as the playing nears what is read.</summary>
+    public void KeepAhead()
+    {
+        var ready = Ready;
+        if (ready - Volatile.Read(ref _played) < LowFrames && ready < ClipFramesToRead) _reader.Wake();
     }
 
     public override void Starved() => Interlocked.Increment(ref _starved);
@@ -67,7 +85,7 @@ internal sealed class MusicStream : Samples, IDisposable
     {
         lock (_reading)
         {
-            if (_isClosed || Failure is not null || ClipFrames == 0) return;
+            if (_isClosed || Failure is not null) return;
 
             try
             {
@@ -76,8 +94,9 @@ internal sealed class MusicStream : Samples, IDisposable
                 while (ready < until) ready += ReadFrames(ready, until);
                 Volatile.Write(ref _ready, ready);
             }
-            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            catch (Exception exception)
             {
+                // Whatever has become of the file, the game goes on: this music stops, and the game says why.
                 Failure = exception;
             }
         }
@@ -93,9 +112,6 @@ internal sealed class MusicStream : Samples, IDisposable
 
         _reader.Remove(this);
     }
-
-    private static long Frames(SafeFileHandle file, SoundClip clip) =>
-        (RandomAccess.GetLength(file) - SoundClip.HeaderBytes) / (clip.Channels * sizeof(short));
 
     /// <summary>Reads from a frame of the playing onwards, no further than the end of the clip or of the room.</summary>
     private int ReadFrames(long from, long until)

@@ -11,6 +11,10 @@ internal static unsafe class OpenAl
     public const int FormatStereo16 = 0x1103;
     public const int Buffer = 0x1009;
     public const int Refresh = 0x1008;
+    public const int DeviceName = 0x1013;
+
+    /// <summary>Zero once the device has gone, as a sound server that ended takes it along.</summary>
+    public const int Connected = 0x313;
 
     /// <summary>What the device holds ahead, in nanoseconds.</summary>
     public const int DeviceLatency = 0x1601;
@@ -33,11 +37,20 @@ internal static unsafe class OpenAl
     [DllImport(Library, EntryPoint = "alcSetThreadContext")]
     public static extern bool SetThreadContext(nint context);
 
+    /// <summary>Leaves the value as it was when the device does not know the word.</summary>
     [DllImport(Library, EntryPoint = "alcGetIntegerv")]
-    public static extern void GetInteger(nint device, int parameter, int count, out int value);
+    public static extern void GetInteger(nint device, int parameter, int count, ref int value);
 
     [DllImport(Library, EntryPoint = "alcGetInteger64vSOFT")]
     public static extern void GetInteger64(nint device, int parameter, int count, ref long value);
+
+    /// <summary>A text that the library keeps, or zero.</summary>
+    [DllImport(Library, EntryPoint = "alcGetString")]
+    public static extern nint GetString(nint device, int parameter);
+
+    /// <summary>Zero when the library has no call of that name.</summary>
+    [DllImport(Library, EntryPoint = "alcGetProcAddress")]
+    public static extern nint GetProcAddress(nint device, string name);
 
     [DllImport(Library, EntryPoint = "alGenSources")]
     public static extern void GenSources(int count, out uint source);

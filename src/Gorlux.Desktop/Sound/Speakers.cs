@@ -17,7 +17,7 @@ public sealed class Speakers : ISpeakers, IDisposable
     private const int MostCopies = 4;
 
     /// <summary>Copies asked for this close together, in one frame, are one playing heard louder.</summary>
-    private const double CrowdSeconds = 0.02;
+    private static readonly long CrowdTicks = Stopwatch.Frequency / 50;
 
     /// <summary>A longer clip is music: it is never dropped, and is read from its file as it plays.</summary>
     private const float LongestEffectSeconds = 4;
@@ -34,24 +34,45 @@ public sealed class Speakers : ISpeakers, IDisposable
     /// <summary>All that is still in the mix, fading out included, oldest first.</summary>
     private readonly List<Voice> _heard = [];
 
-    private readonly Lazy<Mixer?> _mixer = new(OpenDevice);
+    /// <summary>Music files found damaged after the game started: they are silent, and said so once each.</summary>
+    private readonly HashSet<string> _unreadable = [];
+
+    private readonly Lazy<Mixer?> _mixer;
     private readonly Lazy<MusicReader> _reader = new(() => new MusicReader());
+    private readonly Func<long> _clock;
     private int _quietPictures, _starved;
     private bool _hasToldFailure;
+
+    public Speakers()
+        : this(OpenDevice, Stopwatch.GetTimestamp)
+    {
+    }
+
+    /// <param name="open">Makes the mixer at the first sound, or gives null when there is no device.</param>
+    /// <param name="clock">The time on the <see cref="Stopwatch"/>, by which the mixer is asked.</param>
+    internal Speakers(Func<Mixer?> open, Func<long> clock) => (_mixer, _clock) = (new Lazy<Mixer?>(open), clock);
+
+    /// <summary>The playings that are still in the mix or waiting for it, fading out included.</summary>
+    internal int Heard => _heard.Count;
 
     public void Play(int voice, SoundClip clip, float volume, bool loop)
     {
         Stop(voice);
         if (_mixer.Value is not { } mixer) return;
 
-        var playing = IsMusic(clip) ? PlayMusic(clip, volume, loop) : PlayEffect(clip, volume, loop);
+        // An effect that the device would not play now would only be out of its time once it was back.
+        var isHeard = mixer.IsHeard(_clock());
+        var isMusic = IsMusic(clip);
+        if (!isHeard && !isMusic && !loop) return;
+
+        var playing = isMusic ? PlayMusic(clip, volume, loop) : PlayEffect(clip, volume, loop);
         if (playing is null) return;
 
         _voices[voice] = playing;
         if (playing.Track.HasEnded || _heard.Contains(playing)) return;
 
         _heard.Add(playing);
-        mixer.Add(playing.Track);
+        if (isHeard) Mix(mixer, playing);
     }
 
     public void SetVolume(int voice, float volume) => _voices.GetValueOrDefault(voice)?.SetVolume(volume);
@@ -66,7 +87,7 @@ public sealed class Speakers : ISpeakers, IDisposable
         if (!_voices.TryGetValue(voice, out var resumed)) return;
 
         resumed.Track.IsPaused = false;
-        _mixer.Value?.Wake();
+        _mixer.Value?.Wake(_clock());
     }
 
     public void Stop(int voice)
@@ -74,11 +95,18 @@ public sealed class Speakers : ISpeakers, IDisposable
         if (_voices.Remove(voice, out var stopped)) stopped.Release();
     }
 
-    /// <summary>Once for each picture: frees what has ended, and lets the device rest while nothing is heard.</summary>
+    /// <summary>
+    /// Once for each picture: keeps the device there, frees what has ended, and lets the device rest while nothing is
+    /// heard. While the device plays nothing, what it would have played by now ends here; music and loops wait for it,
+    /// to carry on where they were.
+    /// </summary>
     public void Update()
     {
         if (!_mixer.IsValueCreated || _mixer.Value is not { } mixer) return;
 
+        var now = _clock();
+        mixer.Watch(now);
+        var isHeard = mixer.IsHeard(now);
         foreach (var (number, voice) in _voices)
         {
             if (voice.HasEnded) _voices.Remove(number);
@@ -90,9 +118,16 @@ public sealed class Speakers : ISpeakers, IDisposable
             var voice = _heard[i];
             if (voice.Stream is { Failure: { } failure } && !voice.IsLetGo)
             {
-                Log.Warning($"The music {voice.Clip.Path} cannot be read ({failure.Message}), so it stops.");
+                if (_unreadable.Add(voice.Clip.Path))
+                {
+                    Log.Warning($"The music {voice.Clip.Path} cannot be read ({failure.Message}), so it stops.");
+                }
+
                 voice.LetGo();
             }
+
+            if (!isHeard && (voice.IsLetGo || !(voice.Loops || IsMusic(voice.Clip)))) voice.Track.EndNow();
+            else if (isHeard && !voice.IsMixed) Mix(mixer, voice);
 
             if (voice.HasEnded)
             {
@@ -102,6 +137,7 @@ public sealed class Speakers : ISpeakers, IDisposable
             else
             {
                 isQuiet &= voice.Track.IsSilent;
+                voice.Stream?.KeepAhead();
             }
         }
 
@@ -167,20 +203,25 @@ public sealed class Speakers : ISpeakers, IDisposable
     }
 
     /// <summary>
-    /// A file that was whole when the game started may have gone since. Its voices end at once, as music's do
-    /// when its reading fails.
+    /// A file that was whole when the game started may have gone or shrunk since: then its voices end at once, as
+    /// music's do when its reading fails. It is read no further than the clip that the game knows.
     /// </summary>
     private static short[]? Load(SoundClip clip)
     {
         try
         {
             using var file = File.OpenRead(clip.Path);
-            var samples = new short[(file.Length - SoundClip.HeaderBytes) / sizeof(short)];
+            var frames = Math.Min((file.Length - SoundClip.HeaderBytes) / (clip.Channels * sizeof(short)),
+                (long)Math.Round((double)clip.Seconds * clip.SampleRate));
+            if (frames < 1) throw new InvalidDataException("It holds no sound.");
+
+            var samples = new short[frames * clip.Channels];
             file.Position = SoundClip.HeaderBytes;
             file.ReadExactly(MemoryMarshal.AsBytes(samples.AsSpan()));
             return samples;
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException
+                                              or InvalidDataException)
         {
             Log.Warning($"The sound {clip.Path} cannot be read ({exception.Message}), so it stays silent.");
             return null;
@@ -189,13 +230,20 @@ public sealed class Speakers : ISpeakers, IDisposable
 
     private Voice? PlayMusic(SoundClip clip, float volume, bool loop)
     {
+        if (_unreadable.Contains(clip.Path)) return null;
+
         try
         {
-            return new Voice(clip, MusicStream.Open(clip, loop, _reader.Value), volume);
+            return new Voice(clip, MusicStream.Open(clip, loop, _reader.Value), volume, _clock());
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException
+                                              or InvalidDataException)
         {
-            Log.Warning($"The music {clip.Path} cannot be read ({exception.Message}), so it stays silent.");
+            if (_unreadable.Add(clip.Path))
+            {
+                Log.Warning($"The music {clip.Path} cannot be read ({exception.Message}), so it stays silent.");
+            }
+
             return null;
         }
     }
@@ -207,7 +255,7 @@ public sealed class Speakers : ISpeakers, IDisposable
         if (samples is null) return null;
 
         var family = Family(clip);
-        var (copies, effects) = (0, 0);
+        var (copies, effects, now) = (0, 0, _clock());
         Voice? oldest = null;
         foreach (var voice in _heard)
         {
@@ -218,7 +266,7 @@ public sealed class Speakers : ISpeakers, IDisposable
 
             oldest ??= voice;
             copies++;
-            if (!loop && !voice.Loops && Stopwatch.GetElapsedTime(voice.StartedAt).TotalSeconds < CrowdSeconds)
+            if (!loop && !voice.Loops && now - voice.StartedAt < CrowdTicks)
             {
                 voice.Join();
                 return voice;
@@ -228,7 +276,20 @@ public sealed class Speakers : ISpeakers, IDisposable
         if (copies >= MostCopies) oldest!.LetGo();
         else if (!loop && effects >= MostEffects) return null;
 
-        return new Voice(clip, new Samples(samples, clip.Channels, clip.SampleRate, loop), volume);
+        return new Voice(clip, new Samples(samples, clip.Channels, clip.SampleRate, loop), volume, now);
+    }
+
+    /// <summary>A track that the mixer has no room for ends here, as it would never be played.</summary>
+    private void Mix(Mixer mixer, Voice voice)
+    {
+        if (!mixer.Add(voice.Track))
+        {
+            voice.Track.EndNow();
+            return;
+        }
+
+        voice.IsMixed = true;
+        mixer.Wake(_clock());
     }
 
     private void Forget(Voice voice)

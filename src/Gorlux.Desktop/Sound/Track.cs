@@ -10,7 +10,11 @@ internal sealed class Track
     /// <summary>Short enough to be heard as a cut, long enough not to click.</summary>
     public const float FadeSeconds = 0.006f;
 
+    /// <summary>A crowd of copies that plays as one may be louder than its clip.</summary>
+    public const float MostVolume = 2;
+
     private const float FullScale = 1f / 32768;
+    private const float FadeFrames = FadeSeconds * Mixer.Rate;
 
     /// <summary>
     /// A clip of one channel sits in the middle, 4.5 dB down on each side: where the device library put it when it
@@ -21,9 +25,9 @@ internal sealed class Track
     private readonly Samples _samples;
     private readonly double _step;
     private readonly int _right;
-    private readonly float _spread, _fadeStep;
+    private readonly float _spread;
     private double _position;
-    private float _gain;
+    private float _gain, _fadingTo, _fadeStep;
     private volatile float _volume;
     private volatile bool _isPaused, _isStopped, _isFadedOut, _hasEnded;
     private bool _isStarving;
@@ -34,10 +38,9 @@ internal sealed class Track
         _step = (double)samples.Rate / Mixer.Rate;
         _right = samples.Channels > 1 ? 1 : 0;
         _spread = samples.Channels > 1 ? 1 : CentreGain;
-        _fadeStep = FullScale / (FadeSeconds * Mixer.Rate);
 
         // A clip starts at full level from its first sample, which the bake makes quiet.
-        _gain = _volume = Scaled(volume);
+        _gain = _fadingTo = _volume = Scaled(volume);
     }
 
     public bool HasEnded => _hasEnded;
@@ -61,13 +64,19 @@ internal sealed class Track
     public void Stop() => _isStopped = true;
 
     /// <summary>
+    /// Ends it at once, from the game's thread, for a track that the mixer never took or that no device plays. The
+    /// mixer drops it at its next stretch.
+    /// </summary>
+    public void EndNow() => _hasEnded = true;
+
+    /// <summary>
     /// Adds its next frames to a block of stereo frames. False once it has nothing more to give: then it is out of the
     /// mix for good.
     /// </summary>
     public bool MixInto(Span<float> block)
     {
         if (_hasEnded) return false;
-        if (_samples.ClipFrames == 0) return End();
+        if (_samples.ClipFrames < 1) return End();
 
         var (isStopped, isPaused) = (_isStopped, _isPaused);
         var (target, holds) = isStopped || isPaused ? (0, true) : (_volume, false);
@@ -80,6 +89,12 @@ internal sealed class Track
         }
 
         _isFadedOut = false;
+        if (target != _fadingTo)
+        {
+            // Every change takes the same time, however far it goes.
+            _fadingTo = target;
+            _fadeStep = Math.Abs(target - _gain) / FadeFrames;
+        }
 
         var ready = _samples.Ready;
         var (frames, clipFrames, loop) = (block.Length / 2, _samples.ClipFrames, _samples.Loop);
@@ -127,7 +142,7 @@ internal sealed class Track
         return false;
     }
 
-    private static float Scaled(float volume) => Math.Clamp(volume, 0, 1) * FullScale;
+    private static float Scaled(float volume) => Math.Clamp(volume, 0, MostVolume) * FullScale;
 
     /// <summary>A clip at the mixer's rate falls on its samples, and others are read between them.</summary>
     private float Between(long at, long next, int channel, float fraction)

@@ -9,22 +9,26 @@ namespace Gorlux.Desktop;
 internal sealed class Voice
 {
     /// <summary>A crowd of copies is heard at most this much louder than one: twice, or 6 dB.</summary>
-    private const float LoudestCrowd = 2;
+    private const float LoudestCrowd = Track.MostVolume;
 
     private float _volume;
     private int _holders = 1, _crowd = 1;
 
-    public Voice(SoundClip clip, Samples samples, float volume)
+    /// <param name="startedAt">On the <see cref="Stopwatch"/>.</param>
+    public Voice(SoundClip clip, Samples samples, float volume, long startedAt)
     {
-        (Clip, _volume, Stream, Loops) = (clip, volume, samples as MusicStream, samples.Loop);
-        Track = new Track(samples, volume);
+        (Clip, _volume, Stream, Loops, StartedAt) = (clip, volume, samples as MusicStream, samples.Loop, startedAt);
+        Track = new Track(samples, Math.Clamp(volume, 0, 1));
     }
 
     public SoundClip Clip { get; }
     public bool Loops { get; }
     public Track Track { get; }
     public MusicStream? Stream { get; }
-    public long StartedAt { get; } = Stopwatch.GetTimestamp();
+    public long StartedAt { get; }
+
+    /// <summary>Handed to the mixer, which may play it from then on.</summary>
+    public bool IsMixed { get; set; }
 
     /// <summary>Stopped by the game or cut for a newer copy: it is fading out, and takes no one else.</summary>
     public bool IsLetGo { get; private set; }
@@ -42,7 +46,7 @@ internal sealed class Voice
     public void SetVolume(float volume)
     {
         _volume = volume;
-        Track.Volume = volume * MathF.Min(MathF.Sqrt(_crowd), LoudestCrowd);
+        Track.Volume = Math.Clamp(volume, 0, 1) * MathF.Min(MathF.Sqrt(_crowd), LoudestCrowd);
     }
 
     /// <summary>One of its voices is done with it; the last one stops it.</summary>

@@ -10,6 +10,7 @@ internal static class ProbeProgram
         catalog.Scenes[nameof(SoundProbe)] = () => new SceneObject("Probe").Add<SoundProbe>();
         catalog.Scenes[nameof(ChorusProbe)] = () => new SceneObject("Probe").Add<ChorusProbe>();
         catalog.Scenes[nameof(PileUpProbe)] = () => new SceneObject("Probe").Add<PileUpProbe>();
+        catalog.Scenes[nameof(BarrageProbe)] = () => new SceneObject("Probe").Add<BarrageProbe>();
         RaceProbe.Register(catalog);
         SpenderProbe.Register(catalog);
         ChangeProbe.Register(catalog);
