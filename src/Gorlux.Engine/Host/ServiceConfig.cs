@@ -10,6 +10,9 @@ public static class ServiceConfig
 {
     public const string FileName = "config.json";
 
+    /// <summary>Its addresses and accounts take a few hundred bytes. A longer file is not read.</summary>
+    private const int MostBytes = 64 << 10;
+
     private static readonly GameLocal<Dictionary<string, string?>> Values = new(Read);
 
     public static string Get(string key) => Values.Value.GetValueOrDefault(key) ?? "";
@@ -21,7 +24,18 @@ public static class ServiceConfig
 
         try
         {
-            return JsonSerializer.Deserialize<Dictionary<string, string?>>(File.ReadAllText(path)) ?? [];
+            // A pipe would wait for a writer for ever, and a device such as /dev/zero gives without end; neither has a
+            // length, so neither is opened. A link's own length is that of the name it holds.
+            var length = new FileInfo(File.ResolveLinkTarget(path, returnFinalTarget: true)?.FullName ?? path).Length;
+            if (length is 0 or > MostBytes)
+            {
+                throw new JsonException(length == 0
+                    ? "It has no length: it is empty, a pipe or a device."
+                    : $"It is larger than {MostBytes >> 10} KB.");
+            }
+
+            using var stream = File.OpenRead(path);
+            return JsonSerializer.Deserialize<Dictionary<string, string?>>(stream) ?? [];
         }
         catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
         {

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Gorlux.Engine.Tests.Host;
 
 public sealed class DeviceTests : StageTest
@@ -27,6 +29,42 @@ public sealed class DeviceTests : StageTest
         File.WriteAllText(Path.Combine(DataFolder, ServiceConfig.FileName), file);
 
         Assert.Equal(address, ServiceConfig.Get("feed"));
+    }
+
+    /// <summary>
+    /// The file is written by hand, so what stands in its place may be anything. A pipe is fed by a writer that waits
+    /// for a reader, so that a game that opened it would read its address instead of hanging.
+    /// </summary>
+    [Theory]
+    [InlineData("/dev/zero")]
+    [InlineData("pipe")]
+    [InlineData("link to a pipe")]
+    [InlineData("huge")]
+    public void What_has_no_end_or_is_far_too_long_in_the_config_files_place_is_not_read(string what)
+    {
+        var file = Path.Combine(DataFolder, ServiceConfig.FileName);
+        var pipe = Path.Combine(DataFolder, "pipe");
+        var writer = new Thread(() => File.WriteAllText(pipe, """{ "feed": "http://example.com" }""")) { IsBackground = true };
+        var isPipe = what.Contains("pipe", StringComparison.Ordinal);
+        if (isPipe)
+        {
+            using (var mkfifo = Process.Start("mkfifo", [pipe])) mkfifo.WaitForExit();
+            writer.Start();
+        }
+
+        if (what == "huge") File.WriteAllText(file, $$"""{ "feed": "http://example.com"{{new string(' ', 1 << 20)}}}""");
+        else if (what == "pipe") File.Move(pipe, file);
+        else File.CreateSymbolicLink(file, what == "link to a pipe" ? pipe : what);
+
+        Assert.Equal("", ServiceConfig.Get("feed"));
+        Assert.Contains(Logged, entry => entry.Type == LogType.Warning && entry.Message.StartsWith(
+            $"{ServiceConfig.FileName} cannot be read and is ignored.", StringComparison.Ordinal));
+        Assert.True(File.Exists(file));
+
+        // Lets the writer go, which no game has read.
+        if (!isPipe) return;
+        if (writer.IsAlive) _ = File.ReadAllText(File.Exists(pipe) ? pipe : file);
+        writer.Join();
     }
 
     private sealed class Platform : IPlatform
