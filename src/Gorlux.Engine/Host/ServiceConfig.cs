@@ -24,9 +24,7 @@ public static class ServiceConfig
 
         try
         {
-            // A pipe would wait for a writer for ever, and a device such as /dev/zero gives without end; neither has a
-            // length, so neither is opened. A link's own length is that of the name it holds.
-            var length = new FileInfo(File.ResolveLinkTarget(path, returnFinalTarget: true)?.FullName ?? path).Length;
+            var length = SafeFile.LengthOf(path);
             if (length is 0 or > MostBytes)
             {
                 throw new JsonException(length == 0

@@ -119,16 +119,21 @@ public sealed class SafeFile(string path)
         if (Directory.Exists(file)) return "It is a folder, not a file.";
         if (!File.Exists(file)) return null;
 
-        // A link's own length is that of the name it holds. A pipe would wait for a writer for ever, and a device such
-        // as /dev/zero gives without end; neither has a length, so neither is opened.
-        var length = new FileInfo(File.ResolveLinkTarget(file, returnFinalTarget: true)?.FullName ?? file).Length;
-        return length switch
+        return LengthOf(file) switch
         {
             0 => "It holds nothing.",
             > MostBytes => TooLarge().Message,
             _ => null,
         };
     }
+
+    /// <summary>
+    /// The length of what a file written by the game, or by hand, stands for. A pipe would wait for a writer for ever,
+    /// and a device such as /dev/zero gives without end: both are 0 here, so that neither need be opened. A link's own
+    /// length is that of the name it holds, so it is followed.
+    /// </summary>
+    internal static long LengthOf(string file) =>
+        new FileInfo(File.ResolveLinkTarget(file, returnFinalTarget: true)?.FullName ?? file).Length;
 
     /// <summary>The stream's bytes, up to the most that a save can be, however long the stream goes on.</summary>
     /// <returns>A stream whose buffer can be had whole.</returns>
